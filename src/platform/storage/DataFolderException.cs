@@ -1,0 +1,4 @@
+namespace Vorn.Platform;
+
+/// <summary>The player's data cannot be used safely. The message is written for the player.</summary>
+public sealed class DataFolderException(string message, Exception? cause = null) : Exception(message, cause);

@@ -1,0 +1,125 @@
+namespace Vorn.Platform;
+
+/// <summary>
+/// Keeps the run's <see cref="StoredSettings"/> on disk. Snapshots are taken between frames, so whatever one frame changes
+/// is saved whole or not at all.
+/// </summary>
+public sealed class SettingsFile
+{
+    private static readonly TimeSpan s_writeInterval = TimeSpan.FromSeconds(0.25);
+
+    private readonly StoredSettings.Table _table = StoredSettings.Current;
+    private readonly string _path;
+    private readonly string _previousPath;
+    private readonly TimeProvider _time;
+    private readonly bool _durable;
+    private Task _writing = Task.CompletedTask;
+    private long _lastWrite;
+    private bool _isFailing;
+
+    /// <summary>Loads the folder's settings into the current run.</summary>
+    /// <param name="durable">False skips the wait for the disk, which only a power cut can tell.</param>
+    /// <exception cref="DataFolderException">An unreadable file cannot be set aside, and would be overwritten.</exception>
+    public SettingsFile(DataFolder folder, TimeProvider time, bool durable)
+    {
+        _path = folder.SettingsFile;
+        _previousPath = Path.ChangeExtension(_path, ".previous.json");
+        _time = time;
+        _durable = durable;
+        _lastWrite = time.GetTimestamp();
+
+        _table.Values = Load(_path) ?? Load(_previousPath) ?? [];
+        _table.IsUnsaved = _table.Values.Count > 0 && !File.Exists(_path);
+    }
+
+    private bool HasChanges => _table.IsUnsaved || _isFailing;
+
+    /// <summary>Starts a write on a worker when one is due. One that is due during another starts when that has ended.</summary>
+    public void EndFrame()
+    {
+        if (!_writing.IsCompleted)
+            return;
+
+        if (HasChanges && (_table.IsFlushRequested || _time.GetElapsedTime(_lastWrite) >= s_writeInterval))
+            StartWrite();
+        _table.IsFlushRequested = false;
+    }
+
+    /// <summary>Returns when every change so far is on disk, or has failed to get there.</summary>
+    public void WriteNow()
+    {
+        WaitForWrite();
+        if (HasChanges)
+            Write(TakeSnapshot());
+    }
+
+    /// <summary>Waits for the write in progress, if any, without starting another.</summary>
+    public void WaitForWrite() => _writing.GetAwaiter().GetResult();
+
+    private static Dictionary<string, StoredValue>? Load(string path)
+    {
+        if (!Path.Exists(path))
+            return null;
+
+        var values = Read(path, out var isDamaged);
+        if (values is not null && !isDamaged)
+            return values;
+
+        try
+        {
+            var aside = AtomicFile.SetAside(path);
+            Log.Warning($"The settings in '{path}' are damaged. The file is kept as '{aside}'.");
+            if (values is not null)
+                AtomicFile.Write(path, SettingsJson.Write([.. values]));
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            if (Path.Exists(path))
+                throw new DataFolderException($"'{path}' can be neither read nor set aside: {exception.Message}", exception);
+        }
+        return values;
+    }
+
+    private static Dictionary<string, StoredValue>? Read(string path, out bool isDamaged)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            return SettingsJson.Read(stream, out isDamaged);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            isDamaged = true;
+            return null;
+        }
+    }
+
+    private void StartWrite()
+    {
+        var snapshot = TakeSnapshot();
+        _writing = Task.Run(() => Write(snapshot));
+    }
+
+    private KeyValuePair<string, StoredValue>[] TakeSnapshot()
+    {
+        _table.IsUnsaved = false;
+        _lastWrite = _time.GetTimestamp();
+        return [.. _table.Values];
+    }
+
+    private void Write(KeyValuePair<string, StoredValue>[] snapshot)
+    {
+        try
+        {
+            AtomicFile.Write(_path, SettingsJson.Write(snapshot), _durable, _previousPath);
+            _isFailing = false;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            // Retries come several times a second, so only the first failure of a spell is logged.
+            if (!_isFailing)
+                Log.Error($"The settings could not be saved to '{_path}': {exception.Message}");
+            _isFailing = true;
+        }
+    }
+}

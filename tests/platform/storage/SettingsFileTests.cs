@@ -1,0 +1,142 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vorn.Tests;
+
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly FakeTimeProvider _time = new();
+    private readonly List<LogEntry> _log = [];
+    private readonly DataFolder _folder;
+
+    public SettingsFileTests() => _folder = new DataFolder(_temp.Path);
+
+    public void Dispose()
+    {
+        _folder.Dispose();
+        _temp.Dispose();
+    }
+
+    [Fact]
+    public void Values_come_back_exactly_whatever_the_locale()
+    {
+        float[] floats = [0.1f, -1.5e-30f, float.MaxValue, float.NaN, float.NegativeInfinity];
+        const string text = "İı \"x\" \\ \n عربى 🙂";
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        Run(file =>
+        {
+            for (var i = 0; i < floats.Length; i++)
+                StoredSettings.SetFloat($"float{i}", floats[i]);
+            StoredSettings.SetInt("int", int.MinValue);
+            StoredSettings.SetString("text", text);
+            StoredSettings.SetString("half a character", "a\ud83d");
+            file.WriteNow();
+        });
+
+        CultureInfo.CurrentCulture = new CultureInfo("ar-SA");
+        Run(_ =>
+        {
+            Assert.Equal(floats, floats.Select((_, i) => StoredSettings.GetFloat($"float{i}")));
+            Assert.Equal(int.MinValue, StoredSettings.GetInt("int"));
+            Assert.Equal(text, StoredSettings.GetString("text"));
+            Assert.Equal(7, StoredSettings.GetInt("float0", 7));
+        });
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_flush_is_written_with_its_whole_frame_and_other_changes_within_half_a_second() => Run(file =>
+    {
+        StoredSettings.SetInt("coins", 1);
+        StoredSettings.Flush();
+        StoredSettings.SetInt("coins", 2);
+        EndFrame(file, seconds: 0);
+        Assert.Equal(2, CoinsOnDisk());
+
+        StoredSettings.SetInt("coins", 3);
+        EndFrame(file, seconds: 0);
+        Assert.Equal(2, CoinsOnDisk());
+        EndFrame(file, seconds: 0.5);
+        Assert.Equal(3, CoinsOnDisk());
+
+        StoredSettings.DeleteKey("coins");
+        EndFrame(file, seconds: 0.5);
+        Assert.Equal(0, CoinsOnDisk());
+    });
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("""{ "ints": { "coins": 2""", 1)]
+    [InlineData("[2]", 1)]
+    [InlineData("{}", 1)]
+    [InlineData("""{ "ints": { "a": "x", "b": 1e99, "coins": 2 }, "floats": 4, "strings": { "c": null, "d": "\ud83d" } }""", 2)]
+    public void A_damaged_file_is_set_aside_and_as_much_as_possible_is_kept(string damaged, int expectedCoins)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(_folder.SettingsFile, damaged);
+
+        Assert.Equal(expectedCoins, CoinsOnDisk());
+        Assert.Equal(expectedCoins, CoinsOnDisk());
+
+        SaveCoins(3);
+        Assert.Equal(3, CoinsOnDisk());
+        Assert.Equal(damaged, File.ReadAllText(_folder.SettingsFile + ".unreadable-1"));
+        Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_leaves_the_old_file_and_is_retried() => Run(file =>
+    {
+        SaveCoins(1);
+        var obstacle = Directory.CreateDirectory(_folder.SettingsFile + ".tmp");
+        StoredSettings.SetInt("coins", 2);
+        EndFrame(file, seconds: 1);
+        EndFrame(file, seconds: 1);
+        Assert.Equal(1, CoinsOnDisk());
+        Assert.Equal(LogLevel.Error, Assert.Single(_log).Level);
+
+        obstacle.Delete();
+        EndFrame(file, seconds: 1);
+        Assert.Equal(2, CoinsOnDisk());
+    });
+
+    [Fact]
+    public void A_folder_in_use_or_unwritable_is_refused_with_the_reason()
+    {
+        Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(_temp.Path)).Message);
+
+        SaveCoins(1);
+        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => new DataFolder(_folder.SettingsFile)).Message);
+
+        _folder.Dispose();
+        new DataFolder(_temp.Path).Dispose();
+    }
+
+    private void Run(Action<SettingsFile> play)
+    {
+        using var run = new RunScope();
+        Log.Written += _log.Add;
+        play(new SettingsFile(_folder, _time, durable: false));
+    }
+
+    private void EndFrame(SettingsFile file, double seconds)
+    {
+        _time.Advance(TimeSpan.FromSeconds(seconds));
+        file.EndFrame();
+        file.WaitForWrite();
+    }
+
+    private void SaveCoins(int coins) => Run(file =>
+    {
+        StoredSettings.SetInt("coins", coins);
+        file.WriteNow();
+    });
+
+    private int CoinsOnDisk()
+    {
+        var coins = 0;
+        Run(_ => coins = StoredSettings.GetInt("coins"));
+        return coins;
+    }
+}
