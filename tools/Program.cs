@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Vorn.Tools.Sounds;
 
 var root = new RootCommand("Makes and inspects the content of Vorn.");
+root.Subcommands.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();
