@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Vorn.Tools.Maps;
 using Vorn.Tools.Sounds;
 
 var root = new RootCommand("Makes and inspects the content of Vorn.");
+root.Subcommands.Add(MapsCommand.Create());
 root.Subcommands.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();
