@@ -81,6 +81,8 @@ sealed record Coast(Geometry Land, Geometry Shore, Geometry Shallows)
 
         LinearRing Wave(LinearRing ring) => new([.. Densifier.Densify(ring, 0.12).Coordinates.Select(Push)]);
 
-        return Shapes.Union(shape.Polygons().Select(part => new Polygon(Wave(part.Shell), [.. part.Holes.Select(Wave)]).Grown(0)));
+        // Growing by nothing mends an outline that the waves have pushed across itself.
+        var waved = shape.Polygons().Select(part => new Polygon(Wave(part.Shell), [.. part.Holes.Select(Wave)]));
+        return Shapes.Union(waved.Select(part => part.Grown(0)));
     }
 }

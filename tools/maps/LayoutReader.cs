@@ -87,8 +87,8 @@ sealed class LayoutReader
     {
         if (_stages.Count == 0)
             throw new LayoutException("there is no stage");
-        var stages = _stages.Select(stage =>
-            new StageLayout(stage.Sites, stage.Bearing).Transformed(Matrix3x2.CreateRotation(-float.DegreesToRadians(stage.Turn))));
+        var stages = _stages.Select(stage => new StageLayout(stage.Sites, stage.Bearing)
+            .Transformed(Matrix3x2.CreateRotation(-float.DegreesToRadians(stage.Turn))));
         return new Layout(_seed, [.. stages]);
     }
 

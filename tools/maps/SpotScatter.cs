@@ -23,7 +23,8 @@ sealed class SpotScatter(Random random)
     public void OnSea(Coast coast, Framing menu)
     {
         var offshore = coast.Shallows.Grown(0.6);
-        Scatter("Dynamic", coast.Shallows.Grown(1.2).Difference(offshore), (int)(offshore.Length / 14), spacing: 6, radius: 0.15f);
+        var moorings = coast.Shallows.Grown(1.2).Difference(offshore);
+        Scatter("Dynamic", moorings, (int)(offshore.Length / 14), spacing: 6, radius: 0.15f);
 
         // Battles see only the water near the island, close up; the far water shows in the menu alone, and needs fewer marks.
         var near = coast.Shallows.Grown(4);

@@ -66,7 +66,7 @@ static class StageRules
             sites.OrderBy(site => site.Role).ThenBy(start.DistanceTo).Select(start.DistanceTo);
 
         var starts = sites.Where(site => site.IsStart).ToList();
-        var odd = starts.Find(start => Outlook(start).Zip(Outlook(starts[0])).Any(pair => Math.Abs(pair.First - pair.Second) > 0.01));
+        var odd = starts.Find(start => Outlook(start).Zip(Outlook(starts[0]), (a, b) => Math.Abs(a - b)).Max() > 0.01);
         return odd is null ? null : $"the starts on lines {starts[0].Line} and {odd.Line} are not equally placed";
     }
 }
