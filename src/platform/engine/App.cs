@@ -1,0 +1,33 @@
+namespace Vorn.Platform;
+
+/// <summary>The running application and what its host provides.</summary>
+public static class App
+{
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static ContentLibrary Content => Engine.Current.Host.Content;
+
+    public static DataFolder Data => Engine.Current.Host.Data;
+
+    public static IDevice Device => Engine.Current.Host.Device;
+
+    public static TimeProvider Clock => Engine.Current.Host.Clock;
+
+    public static bool IsDeveloperMode => Engine.Current.Host.IsDeveloperMode;
+
+    /// <summary>The most frames a second the host should draw; 0 follows the display.</summary>
+    public static int TargetFrameRate
+    {
+        get => Engine.Current.TargetFrameRate;
+        set => Engine.Current.TargetFrameRate = value;
+    }
+
+    /// <summary>Opens an http or https link. Anything else opens nothing.</summary>
+    public static void OpenLink(string? link)
+    {
+        if (Uri.TryCreate(link, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+            Device.Browse(page);
+        else
+            Log.Warning($"Not a web link, so nothing was opened: '{link}'");
+    }
+}

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Vorn.Platform;
+
+/// <summary>Advances one run of the game frame by frame. The host creates it inside a <see cref="RunScope"/>.</summary>
+public sealed class Engine : IDisposable
+{
+    private static readonly RunLocal<Engine?> s_current = new(() => null);
+
+    private readonly SettingsFile _settings;
+    private readonly FrameRenderer _renderer = new();
+
+    public Engine(Host host)
+    {
+        Host = host;
+        s_current.Value = this;
+        GameRandom.Seed(host.Seed);
+        _settings = new SettingsFile(host.Data, host.Clock, host.DurableWrites);
+    }
+
+    public static Engine Current => s_current.Value ?? throw new InvalidOperationException("The engine is not running.");
+
+    public Host Host { get; }
+
+    public SceneManager Scenes { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    /// <inheritdoc cref="App.TargetFrameRate"/>
+    public int TargetFrameRate { get; set; }
+
+    /// <summary>Runs one frame, without drawing it. Flow events are delivered after every phase.</summary>
+    public void Step(float delta)
+    {
+        var clock = Time.Clock;
+        var lifecycle = Lifecycle.Current;
+        clock.Advance(delta);
+
+        Input.BeginFrame();
+        FlowEvents.Drain();
+
+        Scenes.AdvanceLoads();
+        lifecycle.RunStarts();
+        FlowEvents.Drain();
+
+        while (clock.TakeFixedStep())
+        {
+            lifecycle.RunFixedUpdates();
+            Scenes.FixedTick();
+            FlowEvents.Drain();
+        }
+
+        lifecycle.RunUpdates();
+        FlowEvents.Drain();
+
+        RoutineScheduler.Current.Advance();
+        FlowEvents.Drain();
+
+        Scenes.Tick();
+        FlowEvents.Drain();
+
+        TweenRunner.Current.Advance(clock.Delta, clock.UnscaledDelta);
+        FlowEvents.Drain();
+
+        Scenes.FinishUnloads();
+        lifecycle.RunRemovals();
+        _settings.EndFrame();
+    }
+
+    /// <summary>Draws the frame on a surface of the given size in pixels.</summary>
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        Screen.Resize(width, height);
+        _renderer.Draw(canvas, Scenes.Loaded);
+    }
+
+    /// <summary>The application left the foreground or came back. Pausing waits until everything is saved.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused)
+            return;
+
+        IsPaused = isPaused;
+        Scenes.NotifyPause(isPaused);
+        if (isPaused)
+            _settings.WriteNow();
+    }
+
+    public void SetFocused(bool hasFocus) => Scenes.NotifyFocus(hasFocus);
+
+    /// <summary>Ends the run: pauses, ends every scene and saves.</summary>
+    public void Dispose()
+    {
+        SetPaused(true);
+        Scenes.EndAll();
+        _settings.WriteNow();
+        _renderer.Dispose();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Vorn.Platform;
+
+/// <summary>The machine the game runs on.</summary>
+public interface IDevice
+{
+    /// <summary>The user's language and region as a tag such as "de-DE".</summary>
+    string Locale { get; }
+
+    string OperatingSystem { get; }
+
+    /// <summary>A light impact, where the device can give one.</summary>
+    void Vibrate();
+
+    /// <summary>Opens a web page in the system's browser. Reach it through <see cref="App.OpenLink"/>.</summary>
+    void Browse(Uri page);
+}
