@@ -3,6 +3,9 @@ namespace Vorn.Platform;
 /// <summary>The running application and what its host provides.</summary>
 public static class App
 {
+    private static readonly RunLocal<int> s_targetFrameRate = new(() => 0);
+    private static readonly RunLocal<int> s_qualityLevel = new(() => 1);
+
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     public static ContentLibrary Content => Engine.Current.Host.Content;
@@ -18,8 +21,15 @@ public static class App
     /// <summary>The most frames a second the host should draw; 0 follows the display.</summary>
     public static int TargetFrameRate
     {
-        get => Engine.Current.TargetFrameRate;
-        set => Engine.Current.TargetFrameRate = value;
+        get => s_targetFrameRate.Value;
+        set => s_targetFrameRate.Value = value;
+    }
+
+    /// <summary>At 0 edges are not smoothed, which is cheaper to draw; any higher level smooths them.</summary>
+    public static int QualityLevel
+    {
+        get => s_qualityLevel.Value;
+        set => s_qualityLevel.Value = value;
     }
 
     /// <summary>Opens an http or https link. Anything else opens nothing.</summary>

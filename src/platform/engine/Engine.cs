@@ -26,9 +26,6 @@ public sealed class Engine : IDisposable
 
     public bool IsPaused { get; private set; }
 
-    /// <inheritdoc cref="App.TargetFrameRate"/>
-    public int TargetFrameRate { get; set; }
-
     /// <summary>Runs one frame, without drawing it. Flow events are delivered after every phase.</summary>
     public void Step(float delta)
     {
@@ -87,6 +84,13 @@ public sealed class Engine : IDisposable
     }
 
     public void SetFocused(bool hasFocus) => Scenes.NotifyFocus(hasFocus);
+
+    /// <summary>Ends the run as a crash would: only what was already being written reaches the disk.</summary>
+    public void Abort()
+    {
+        _settings.WaitForWrite();
+        _renderer.Dispose();
+    }
 
     /// <summary>Ends the run: pauses, ends every scene and saves.</summary>
     public void Dispose()

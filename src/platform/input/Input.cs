@@ -24,6 +24,20 @@ public static class Input
         set => s_state.Value.WantsText = value;
     }
 
+    /// <summary>For the host: whether a finger that lands while another is down may take over when that one lifts.</summary>
+    public static bool IsMultiTouchEnabled
+    {
+        get => s_state.Value.IsMultiTouchEnabled;
+        set => s_state.Value.IsMultiTouchEnabled = value;
+    }
+
+    /// <summary>For the host: whether touches are reported as the pointer, like the mouse.</summary>
+    public static bool SimulatesMouseWithTouches
+    {
+        get => s_state.Value.SimulatesMouseWithTouches;
+        set => s_state.Value.SimulatesMouseWithTouches = value;
+    }
+
     public static void Post(InputEvent input) => s_state.Value.Queue.Enqueue(input);
 
     /// <summary>
@@ -56,6 +70,8 @@ public static class Input
         public Finger? Finger;
         public Vector2 Position = new(-1000);
         public bool WantsText;
+        public bool IsMultiTouchEnabled = true;
+        public bool SimulatesMouseWithTouches = true;
         private int _presses;
 
         /// <summary>False for a second press or a release without a press, which are dropped.</summary>

@@ -1,0 +1,150 @@
+using SkiaSharp;
+
+namespace Vorn.Platform;
+
+/// <summary>Draws anti-aliased shapes, sprites and text in the local space of whatever is being drawn.</summary>
+public sealed class Painter : IDisposable
+{
+    private readonly SKPaint _fill = new();
+    private readonly SKPaint _stroke = new()
+    {
+        Style = SKPaintStyle.Stroke,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private SKCanvas? _canvas;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>Multiplies the alpha of everything drawn.</summary>
+    public float Opacity { get; set; } = 1;
+
+    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+
+    /// <summary>Remembers the transform, clip and opacity until the result is disposed.</summary>
+    public SavedState Save() => new(this, Canvas.Save(), Opacity);
+
+    public void Transform(in Matrix3x2 m) => Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    public void Clip(Rect rect, float radius = 0)
+    {
+        if (radius <= 0)
+        {
+            Canvas.ClipRect(rect.ToSkia());
+            return;
+        }
+
+        using var rounded = new SKRoundRect(rect.ToSkia(), radius);
+        Canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
+    /// <summary>Whether nothing inside the rectangle could show.</summary>
+    public bool IsClippedOut(Rect rect) => Canvas.QuickReject(rect.ToSkia());
+
+    /// <summary>Covers the whole window, not only the column.</summary>
+    public void FillWindow(Color color) => Canvas.DrawColor(color.ToSkia(Opacity), SKBlendMode.SrcOver);
+
+    public void Fill(Rect rect, Color color, float radius = 0)
+    {
+        radius = Limit(radius, rect);
+        if (color.A > 0 && rect is { Width: > 0, Height: > 0 })
+            Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, Brush(color));
+    }
+
+    public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, Brush(color));
+
+    public void FillCircle(Vector2 center, float radius, Color color) => Canvas.DrawCircle(center.X, center.Y, radius, Brush(color));
+
+    public void Stroke(Rect rect, Color color, float width, float radius = 0)
+    {
+        radius = Limit(radius, rect);
+        Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, Pen(color, width));
+    }
+
+    public void Stroke(Shape shape, Color color, float width) => Canvas.DrawPath(shape.Path, Pen(color, width));
+
+    public void StrokeCircle(Vector2 center, float radius, Color color, float width) =>
+        Canvas.DrawCircle(center.X, center.Y, radius, Pen(color, width));
+
+    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+
+    /// <summary>Draws a sprite as large as fits, centred, with its top at the rectangle's smallest y.</summary>
+    /// <param name="sprite">The drawing.</param>
+    /// <param name="rect">Where it goes.</param>
+    /// <param name="tint">Its colour for <c>currentColor</c>; the alpha fades the whole sprite.</param>
+    public void Draw(Sprite sprite, Rect rect, Color tint)
+    {
+        var (size, layers) = sprite.Drawing;
+        var opacity = tint.A * Opacity;
+        if (opacity <= 0)
+            return;
+
+        // Overlapping layers would show through one another if each faded by itself.
+        var fadesAsOne = opacity < 1 && layers.Length > 1;
+        var state = fadesAsOne ? Canvas.SaveLayer(rect.ToSkia(), Brush(tint)) : Canvas.Save();
+        var scale = MathF.Min(rect.Width / size.X, rect.Height / size.Y);
+        var corner = rect.Center - size * scale / 2;
+        Transform(new Matrix3x2(scale, 0, 0, scale, corner.X, corner.Y));
+        foreach (var layer in layers)
+        {
+            _fill.Color = (layer.Color ?? tint).WithAlpha(layer.Opacity).ToSkia(fadesAsOne ? 1 : opacity);
+            Canvas.DrawPath(layer.Path, _fill);
+        }
+
+        Canvas.RestoreToCount(state);
+    }
+
+    /// <summary>Draws text with its top left corner at a point. Colour tags override the colour but not its alpha.</summary>
+    public void Draw(TextLayout text, Vector2 corner, Color color)
+    {
+        foreach (var run in text.Runs)
+        {
+            var at = corner + run.Box.Corner;
+            var runColor = run.Color is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : color;
+            if (run.Sprite is { } sprite)
+                Draw(sprite, new Rect(at, run.Box.Size), runColor);
+            else if (run.Glyphs is { } glyphs)
+                Canvas.DrawText(glyphs, at.X, at.Y, Brush(runColor));
+        }
+    }
+
+    public void Dispose()
+    {
+        _fill.Dispose();
+        _stroke.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas)
+    {
+        _canvas = canvas;
+        _fill.IsAntialias = _stroke.IsAntialias = App.QualityLevel > 0;
+    }
+
+    private static float Limit(float radius, Rect rect) => MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2);
+
+    private SKPaint Brush(Color color)
+    {
+        _fill.Color = color.ToSkia(Opacity);
+        return _fill;
+    }
+
+    private SKPaint Pen(Color color, float width)
+    {
+        _stroke.Color = color.ToSkia(Opacity);
+        _stroke.StrokeWidth = width;
+        return _stroke;
+    }
+
+    public readonly ref struct SavedState(Painter painter, int saveCount, float opacity)
+    {
+        public void Dispose()
+        {
+            painter.Canvas.RestoreToCount(saveCount);
+            painter.Opacity = opacity;
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Text;
+
+namespace Vorn.Platform;
+
+/// <summary>Writing direction, for one level of embedding: Latin words or numbers inside Arabic or Hebrew, or the reverse.</summary>
+internal static class Bidi
+{
+    /// <summary>Gives every letter its direction and returns whether the paragraph as a whole runs right to left.</summary>
+    public static bool Resolve(Span<Letter> paragraph)
+    {
+        var isRightToLeft = false;
+        foreach (var letter in paragraph)
+        {
+            if (!Rune.IsLetter(letter.Rune))
+                continue;
+
+            isRightToLeft = DirectionOf(letter.Rune) == true;
+            break;
+        }
+
+        // Spaces and punctuation follow their neighbours where these agree, and the paragraph where they don't.
+        var before = isRightToLeft;
+        var neutralStart = 0;
+        for (var i = 0; i <= paragraph.Length; i++)
+        {
+            if ((i < paragraph.Length ? DirectionOf(paragraph[i].Rune) : isRightToLeft) is not { } direction)
+                continue;
+
+            for (var j = neutralStart; j < Math.Min(i + 1, paragraph.Length); j++)
+                paragraph[j] = paragraph[j] with { IsRightToLeft = j == i || direction == before ? direction : isRightToLeft };
+            before = direction;
+            neutralStart = i + 1;
+        }
+
+        return isRightToLeft;
+    }
+
+    /// <summary>Puts a line's runs, given in reading order, in order from left to right.</summary>
+    public static void Reorder<T>(List<T> runs, Func<T, bool> isRunRightToLeft, bool isRightToLeft)
+    {
+        for (var start = 0; start < runs.Count; start++)
+        {
+            var end = start;
+            while (end < runs.Count && isRunRightToLeft(runs[end]) != isRightToLeft)
+                end++;
+            runs.Reverse(start, end - start);
+            start = end;
+        }
+
+        if (isRightToLeft)
+            runs.Reverse();
+    }
+
+    private static bool? DirectionOf(Rune rune) =>
+        Rune.IsDigit(rune) ? false
+        : rune.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC) ? true
+        : Rune.IsLetter(rune) ? false
+        : null;
+}

@@ -1,0 +1,18 @@
+namespace Vorn.Platform;
+
+public enum FontWeight { Medium, Bold }
+
+/// <summary>Where lines and children go along an axis: left or top, the middle, right or bottom.</summary>
+public enum Align { Start, Center, End }
+
+/// <summary>How text is set.</summary>
+public readonly record struct TextStyle(float Size, FontWeight Weight = FontWeight.Bold)
+{
+    public Align Align { get; init; } = Align.Center;
+
+    /// <summary>Whether <c>&lt;color=…&gt;</c> and <c>&lt;sprite=N&gt;</c> are tags. Off for anything a player typed.</summary>
+    public bool IsRich { get; init; } = true;
+
+    /// <summary>What <c>&lt;sprite=N&gt;</c> shows.</summary>
+    public IReadOnlyList<Sprite>? Sprites { get; init; }
+}

@@ -1,0 +1,106 @@
+namespace Vorn.Platform;
+
+/// <summary>Hands the pointer to the element under it, and Escape to the topmost view.</summary>
+public sealed class UIEventSystem : SceneComponent
+{
+    private static readonly RunLocal<UIElement?> s_hovered = new(() => null);
+
+    private UIElement? _pressed;
+    private UIElement? _dragTarget;
+    private Vector2 _lastPoint;
+    private bool _isDragging;
+
+    /// <summary>How far, in screen units, a press may wander before it becomes a drag.</summary>
+    public float DragThreshold { get; init; } = 8;
+
+    /// <summary>The element that would take a press where the pointer is.</summary>
+    internal static UIElement? Hovered => s_hovered.Value;
+
+    public static bool IsOverUI(Vector2 screenPoint) => HitTest(screenPoint) is not null;
+
+    /// <summary>The element that blocks the pointer at a point, if any.</summary>
+    public static UIElement? HitTest(Vector2 screenPoint)
+    {
+        var canvases = Canvas.Active;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            canvases[i].LayOutNow();
+            if (canvases[i].HitTest(screenPoint) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    /// <summary>The back action: presses the back button of the topmost view that has one or that blocks all below it.</summary>
+    public static void GoBack() => Canvas.Active
+        .SelectMany(canvas => canvas.GetAllInChildren<View>())
+        .LastOrDefault(view => view.IsActive && (view.BackButton is not null || view.IsModal))
+        ?.BackButton?.Press();
+
+    protected override void OnEnable() => Input.Received += Route;
+
+    protected override void OnDisable() => Input.Received -= Route;
+
+    private static UIElement? Handler<T>(UIElement? hit) where T : class =>
+        hit?.GetInParents<T>() as UIElement is { IsUsable: true } handler ? handler : null;
+
+    private void Route(InputEvent input)
+    {
+        switch (input)
+        {
+            case InputEvent.PointerPressed pressed:
+                Press(pressed.Position);
+                break;
+            case InputEvent.PointerMoved moved:
+                Move(moved.Position);
+                break;
+            case InputEvent.PointerReleased released:
+                Release(released.Position);
+                break;
+            case InputEvent.WheelTurned wheel:
+                (Handler<IWheelHandler>(HitTest(Input.PointerPosition)) as IWheelHandler)?.OnWheel(wheel.Notches);
+                break;
+            case InputEvent.KeyPressed { Key: Key.Escape }:
+                GoBack();
+                break;
+        }
+    }
+
+    private void Press(Vector2 point)
+    {
+        var hit = HitTest(point);
+        _pressed = s_hovered.Value = Handler<IPressHandler>(hit);
+        _dragTarget = Handler<IDragHandler>(hit);
+        _lastPoint = point;
+        (_pressed as IPressHandler)?.OnPress(point);
+    }
+
+    private void Move(Vector2 point)
+    {
+        s_hovered.Value = Handler<IPressHandler>(HitTest(point));
+        if (_dragTarget is not ({ IsUsable: true } and IDragHandler target)
+            || (!_isDragging && Vector2.Distance(point, _lastPoint) < DragThreshold))
+            return;
+
+        EndPress(isClick: false);
+        _isDragging = true;
+        target.OnDrag(point, point - _lastPoint);
+        _lastPoint = point;
+    }
+
+    private void Release(Vector2 point)
+    {
+        var dragged = _isDragging ? _dragTarget as IDragHandler : null;
+        (_dragTarget, _isDragging) = (null, false);
+        dragged?.OnDragEnd();
+        EndPress(isClick: _pressed == Handler<IPressHandler>(HitTest(point)));
+    }
+
+    private void EndPress(bool isClick)
+    {
+        var pressed = _pressed as IPressHandler;
+        _pressed = null;
+        pressed?.OnRelease(isClick);
+    }
+}
