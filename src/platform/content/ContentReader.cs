@@ -5,7 +5,7 @@ namespace Vorn.Platform;
 
 /// <summary>
 /// Turns JSON into objects and goes on after a problem, so that all are reported. A null result is a value that could
-/// not be read. Vectors are [x, y], colours "#RRGGBB", enumerations names, and sprites and assets ids.
+/// not be read. Vectors are [x, y], colours "#RRGGBB", enumerations names, and sprites, audio and assets ids.
 /// </summary>
 internal sealed class ContentReader(ContentLibrary library, List<string> problems)
 {
@@ -60,6 +60,9 @@ internal sealed class ContentReader(ContentLibrary library, List<string> problem
             return color;
         if (type == typeof(Sprite))
             return library.FindSprite(text) ?? Fail(place, $"there is no drawing art/{text}.svg");
+        if (type == typeof(AudioFile))
+            return AudioFile.Find(library.PathOf($"audio/{text}.ogg"))
+                ?? Fail(place, $"audio/{text}.ogg is missing, damaged or not 48 kHz stereo");
         if (type.IsAssignableTo(typeof(Asset)))
             return library.Read(type, text, place, problems);
         if (Is(type, typeof(AssetReference<>)))

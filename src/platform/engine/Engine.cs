@@ -16,6 +16,8 @@ public sealed class Engine : IDisposable
         s_current.Value = this;
         GameRandom.Seed(host.Seed);
         _settings = new SettingsFile(host.Data, host.Clock, host.DurableWrites);
+        if (host.AudioSink is { } sink)
+            Audio.Current.Connect(sink);
     }
 
     public static Engine Current => s_current.Value ?? throw new InvalidOperationException("The engine is not running.");

@@ -9,6 +9,9 @@ public sealed record Host
 
     public required IDevice Device { get; init; }
 
+    /// <summary>The loudspeaker. Without one the game runs silent.</summary>
+    public IAudioSink? AudioSink { get; init; }
+
     /// <summary>The wall clock and time zone. Game code never asks <see cref="DateTime"/> for the time.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

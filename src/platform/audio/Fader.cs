@@ -1,0 +1,26 @@
+namespace Vorn.Platform;
+
+/// <summary>A volume from 0 to 1 that can glide, on unscaled time. Setting it or starting a fade ends the fade under way.</summary>
+sealed class Fader
+{
+    private float _volume = 1;
+    private Tween? _fade;
+
+    public float Volume
+    {
+        get => _volume;
+        set
+        {
+            _fade?.Kill();
+            _volume = Math.Clamp(value, 0, 1);
+        }
+    }
+
+    public Tween FadeTo(float volume, float seconds)
+    {
+        _fade?.Kill();
+        return _fade = Tween.Value(_volume, Math.Clamp(volume, 0, 1), seconds, value => _volume = value)
+            .SetEase(Ease.Linear)
+            .SetUnscaled();
+    }
+}
