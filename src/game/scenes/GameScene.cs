@@ -1,0 +1,23 @@
+using _project;
+
+namespace _vorn.Scenes;
+
+/// <summary>The game scene. Components are created and started in the order in which they are installed here.</summary>
+sealed class GameScene : IInstaller
+{
+    public void InstallBindings(Binder binder)
+    {
+        // Foundation
+        binder.Install(new SceneContextInstaller());
+
+        // Services
+
+        // Progression and skins
+
+        // Battle
+        binder.Root.Add(new Camera { BackgroundColor = Theme.Sea });
+
+        // Last, so that everything has started before the first screen shows.
+        binder.Install(new UiGraph());
+    }
+}

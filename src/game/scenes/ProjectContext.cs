@@ -1,0 +1,14 @@
+using _project;
+
+namespace _vorn.Scenes;
+
+/// <summary>Everything that lives for the whole run, the outside services among it.</summary>
+sealed class ProjectContext(Action<Binder>? overrides) : IInstaller
+{
+    public void InstallBindings(Binder binder)
+    {
+        binder.Install(new ProjectSceneInstaller(App.Content.Get<ProjectConfig>(), new(() => new UIEventSystem())));
+
+        overrides?.Invoke(binder);
+    }
+}

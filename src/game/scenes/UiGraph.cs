@@ -1,0 +1,31 @@
+using _vorn.Meta;
+
+namespace _vorn.Scenes;
+
+/// <summary>Every screen and popup of the game scene, and the events that lead from one to another.</summary>
+sealed class UiGraph : IInstaller
+{
+    private readonly Canvas _screens = new(Layers.Screens) { Name = "Screens", AvoidsBottomInset = true };
+    private readonly Canvas _popups = new(Layers.Popups) { Name = "Popups", AvoidsBottomInset = true };
+    private readonly FlowGraph _graph = new();
+
+    public void InstallBindings(Binder binder)
+    {
+        binder.Root.With(_screens, _popups);
+        binder.BindComponent(new EventUIDispatcher(binder.BindComponent(_graph)));
+
+        var menu = _graph.AddNode(EventUIDispatcher.UIFlowKeys.MENU_NODE, _screens.Add(MenuScreen.Build()));
+
+        // Battle
+
+        // Results and rewards
+
+        // Skins and settings
+
+        // Competitive mode
+
+        // Popups
+    }
+
+    private FlowNode Node(View view) => _graph.AddNode(view.Name, _screens.Add(view));
+}

@@ -1,0 +1,17 @@
+namespace Vorn.Headless;
+
+/// <summary>A device that records what it is asked to do.</summary>
+public sealed class HeadlessDevice(string locale) : IDevice
+{
+    public string Locale => locale;
+
+    public string OperatingSystem => "Headless";
+
+    public int Vibrations { get; private set; }
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public void Vibrate() => Vibrations++;
+
+    public void Browse(Uri page) => OpenedLinks.Add(page);
+}

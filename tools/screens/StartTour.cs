@@ -1,0 +1,15 @@
+using Vorn.Headless;
+
+namespace Vorn.Tools;
+
+sealed class StartTour : ITour
+{
+    public void Play(Album album)
+    {
+        using var game = new HeadlessGame(new GameOptions { FrameTime = Time.MaxDelta });
+        game.RunUntilScreen("Loading");
+        album.Add("loading", game);
+        game.RunUntilScreen("Menu");
+        album.Add("menu-first", game);
+    }
+}
