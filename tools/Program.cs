@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Vorn.Tools.Maps;
+using Vorn.Tools.Screens;
 using Vorn.Tools.Sounds;
 
 var root = new RootCommand("Makes and inspects the content of Vorn.");
 root.Subcommands.Add(MapsCommand.Create());
 root.Subcommands.Add(SoundsCommand.Create());
+root.Subcommands.Add(ScreensCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,6 +1,6 @@
 using Vorn.Headless;
 
-namespace Vorn.Tools;
+namespace Vorn.Tools.Screens;
 
 /// <summary>Plays to some screens and photographs them. Every class that implements this is run.</summary>
 interface ITour

@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Vorn.Tools;
+namespace Vorn.Tools.Screens;
 
 /// <summary>Plays every tour and photographs the screens and popups on its way.</summary>
 static class ScreensCommand

@@ -1,6 +1,6 @@
 using Vorn.Headless;
 
-namespace Vorn.Tools;
+namespace Vorn.Tools.Screens;
 
 sealed class StartTour : ITour
 {
