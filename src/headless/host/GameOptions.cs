@@ -21,6 +21,9 @@ public sealed record GameOptions
     /// <summary>Where workers run; by default they are finished, in order, between frames.</summary>
     public TaskScheduler? Workers { get; init; }
 
+    /// <summary>By default there is none, and nothing is mixed; <see cref="Audio.Played"/> tells what would be heard.</summary>
+    public IAudioSink? AudioSink { get; init; }
+
     public float FrameTime { get; init; } = 1f / 60;
 
     /// <summary>Runs before the scenes of the first start, to put stored settings or files in place.</summary>

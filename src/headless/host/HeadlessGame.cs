@@ -114,6 +114,7 @@ public class HeadlessGame : IDisposable
             Data = new DataFolder(_dataDir),
             Content = new ContentLibrary(Options.Content),
             Device = Device,
+            AudioSink = Options.AudioSink,
             Clock = Clock,
             Seed = Options.Seed,
             Workers = Options.Workers ?? _workers,

@@ -1,6 +1,6 @@
 namespace Vorn.Platform;
 
-/// <summary>A volume from 0 to 1 that can glide, on unscaled time. Setting it or starting a fade ends the fade under way.</summary>
+/// <summary>A volume from 0 to 1 that can glide, on unscaled time. Any change ends the fade under way.</summary>
 sealed class Fader
 {
     private float _volume = 1;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vorn.Platform;
 
-/// <summary>Adds up all that sounds. The main thread starts and stops things; the audio thread calls <see cref="Fill"/>.</summary>
+/// <summary>Adds up all that sounds. The main thread starts and stops things; the audio thread fills its buffers.</summary>
 sealed class Mixer
 {
     private const int VoiceCount = 48;
