@@ -1,4 +1,5 @@
 using _project;
+using Nerovan.Currency;
 
 namespace _vorn.Scenes;
 
@@ -8,7 +9,7 @@ sealed class GameScene : IInstaller
     public void InstallBindings(Binder binder)
     {
         // Foundation
-        binder.Install(new SceneContextInstaller());
+        binder.Install(new SceneContextInstaller(), new CurrencyInstaller());
 
         // Services
 

@@ -32,6 +32,27 @@ public sealed class ContentLibrary(ContentFiles files)
         return ReadAll<Asset>(problems);
     });
 
+    /// <summary>Reads every drawing now, so that no frame has to, and reports all broken drawings.</summary>
+    public void LoadArt()
+    {
+        var folder = PathOf("art");
+        var problems = new List<string>();
+        foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [])
+        {
+            try
+            {
+                _ = Sprite(Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/')).Drawing;
+            }
+            catch (ContentException exception)
+            {
+                problems.AddRange(exception.Problems);
+            }
+        }
+
+        if (problems.Count > 0)
+            throw new ContentException(problems);
+    }
+
     internal Sprite? FindSprite(string id) => Platform.Sprite.Find(PathOf($"art/{id}.svg"), id);
 
     internal ContentFile? FindFile(Type type, string id, ContentCheck place)

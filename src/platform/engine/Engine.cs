@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vorn.Platform;
 
 /// <summary>Advances one run of the game frame by frame. The host creates it inside a <see cref="RunScope"/>.</summary>
@@ -66,11 +64,10 @@ public sealed class Engine : IDisposable
         _settings.EndFrame();
     }
 
-    /// <summary>Draws the frame on a surface of the given size in pixels.</summary>
-    public void Draw(SKCanvas canvas, int width, int height)
+    public void Draw(RenderTarget target)
     {
-        Screen.Resize(width, height);
-        _renderer.Draw(canvas, Scenes.Loaded);
+        Screen.Resize(target.Width, target.Height);
+        _renderer.Draw(target.Canvas, Scenes.Loaded);
     }
 
     /// <summary>The application left the foreground or came back. Pausing waits until everything is saved.</summary>

@@ -28,6 +28,7 @@ public sealed class FlowGraph : SceneComponent
     {
         var previous = ActiveNode;
         ActiveNode = node;
+        Log.Info($"Screen: {node.Name}");
         previous?.View.Hide();
         node.View.Show(instantly: previous is null);
         NodeChanged?.Invoke(previous, node);

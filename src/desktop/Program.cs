@@ -1,0 +1,3 @@
+using Vorn.Desktop;
+
+return (int)LaunchOptions.Run(args, Launcher.Run);

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Vorn.Desktop;
+
+/// <summary>The player's computer. It lives inside the lifetime of the <see cref="GameWindow"/>.</summary>
+internal sealed unsafe class DesktopDevice : IDevice, IDisposable
+{
+    private readonly Rumble _rumble = new();
+
+    public string Locale { get; } = PreferredLocale();
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public void Vibrate() => _rumble.Play(strength: 0.3f, TimeSpan.FromMilliseconds(20));
+
+    public void Browse(Uri page)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri))
+            Log.Warning($"The browser did not open '{page}': {SDL_GetError()}");
+    }
+
+    public void Dispose() => _rumble.Dispose();
+
+    private static string PreferredLocale()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+            return "en-US";
+
+        var (language, country) = (PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country));
+        return country is null ? $"{language}" : $"{language}-{country}";
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vorn.Desktop;
+
+internal enum ExitCode
+{
+    Success = 0,
+
+    /// <summary>The game could not start, and has said why.</summary>
+    CannotStart = 1,
+
+    BadCommandLine = 2,
+
+    Crashed = 3,
+}

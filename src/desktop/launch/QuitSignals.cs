@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Vorn.Desktop;
+
+/// <summary>Turns the system's requests to end the process into a flag, so that the game can save first.</summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] _registrations;
+    private volatile bool _isReceived;
+
+    public QuitSignals() => _registrations = [Watch(PosixSignal.SIGINT), Watch(PosixSignal.SIGTERM), Watch(PosixSignal.SIGHUP)];
+
+    public bool IsReceived => _isReceived;
+
+    public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
+
+    private PosixSignalRegistration Watch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second Ctrl+C goes through, as the way out of a game that hangs.
+        context.Cancel = !(_isReceived && signal == PosixSignal.SIGINT);
+        _isReceived = true;
+    });
+}

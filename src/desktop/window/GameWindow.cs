@@ -1,0 +1,111 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Vorn.Desktop;
+
+/// <summary>The game's window, drawn on the graphics card where there is one and in software otherwise.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Vorn";
+    private const int LayoutWidth = 540;
+    private const int LayoutHeight = 960;
+
+    /// <exception cref="DisplayException">There is no display, or it refuses the window.</exception>
+    public GameWindow()
+    {
+        StartVideo();
+
+        var choice = Environment.GetEnvironmentVariable("VORN_RENDERER");
+        if (choice == "opengl" || (choice != "software" && OpenGlPresenter.IsWorthTrying))
+        {
+            OpenGlPresenter.RequestFormat();
+            Handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (Handle is not null && OpenGlPresenter.TryCreate(Handle, acceptEmulated: choice == "opengl") is { } presenter)
+            {
+                Presenter = presenter;
+                return;
+            }
+            SDL_DestroyWindow(Handle);
+        }
+
+        Handle = Create(0);
+        if (Handle is null)
+            throw new DisplayException("Vorn could not open its window");
+        Presenter = new SoftwarePresenter(Handle);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public IPresenter Presenter { get; }
+
+    /// <summary>Pixels per unit of the pointer's coordinates.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is not null && mode->refresh_rate >= 24 ? mode->refresh_rate : 60;
+        }
+    }
+
+    /// <summary>Shows the window, with an icon that <paramref name="drawIcon"/> draws on a clear square.</summary>
+    public void Show(Action<RenderTarget> drawIcon)
+    {
+        const int size = 128;
+        var icon = SDL_CreateSurface(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        using (var target = RenderTarget.OnPixels(icon->pixels, size, size, icon->pitch))
+            drawIcon(target);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+        SDL_ShowWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        Presenter.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, App.Version, "vorn");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // X11 takes pixels as they are, where SDL would otherwise send them through OpenGL. Other systems may need that.
+        var isStarted = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        // Without a display SDL falls back to drivers that show nothing.
+        if (!isStarted || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+            throw new DisplayException("Vorn needs a display, and none could be opened");
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var scale = OpeningScale();
+        var window = SDL_CreateWindow(Title, (int)(LayoutWidth * scale), (int)(LayoutHeight * scale), flags);
+        if (window is not null)
+            SDL_SetWindowMinimumSize(window, LayoutWidth / 3, LayoutHeight / 3);
+        return window;
+    }
+
+    /// <summary>The layout at the display's own scale, or as large as fits with room for the title bar.</summary>
+    private static float OpeningScale()
+    {
+        const float usableShare = 0.92f;
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? Math.Min(scale, Math.Min(room.h * usableShare / LayoutHeight, (float)room.w / LayoutWidth))
+            : scale;
+    }
+}
