@@ -1,0 +1,8 @@
+/// <summary>The kinds of skins. The player wears one of each.</summary>
+enum SkinType
+{
+    Fighter = 0,
+    Building = 1,
+    Color = 2,
+    Style = 3,
+}
