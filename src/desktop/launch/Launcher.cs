@@ -46,11 +46,14 @@ internal static class Launcher
         using var device = new DesktopDevice();
         log.Note($"Drawing: {window.Presenter.Name}");
 
+        var library = content.GetAwaiter().GetResult();
+        using var speaker = Speaker.Open();
         var engine = new Engine(new Host
         {
             Data = data,
-            Content = content.GetAwaiter().GetResult(),
+            Content = library,
             Device = device,
+            AudioSink = speaker,
             IsDeveloperMode = options.IsDeveloper,
         });
         window.Show(target => target.Fill(App.Content.Sprite("brand/icon")));

@@ -11,4 +11,7 @@ public interface IAudioSink
     /// left and right in turn.
     /// </summary>
     void Start(Action<Span<float>> fill);
+
+    /// <summary>While the application is paused no samples are taken, so every sound keeps its place.</summary>
+    void SetPaused(bool isPaused);
 }

@@ -77,6 +77,7 @@ public sealed class Engine : IDisposable
             return;
 
         IsPaused = isPaused;
+        Host.AudioSink?.SetPaused(isPaused);
         Scenes.NotifyPause(isPaused);
         if (isPaused)
             _settings.WriteNow();

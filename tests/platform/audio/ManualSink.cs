@@ -7,6 +7,10 @@ internal sealed class ManualSink : IAudioSink
 
     public void Start(Action<Span<float>> fill) => _fill = fill;
 
+    public void SetPaused(bool isPaused)
+    {
+    }
+
     /// <summary>The highest sample of the next seconds.</summary>
     public float Peak(float seconds)
     {
