@@ -1,4 +1,6 @@
 using _project;
+using _vorn.Gameplays;
+using _vorn.Levels;
 using Nerovan.Currency;
 
 namespace _vorn.Scenes;
@@ -10,12 +12,15 @@ sealed class GameScene : IInstaller
     {
         // Foundation
         binder.Install(new SceneContextInstaller(), new CurrencyInstaller());
+        binder.BindComponent(new VibrationManager());
 
         // Services
 
         // Progression and skins
+        binder.BindComponent(new LevelSystem(App.Content.Get<CampaignConfig>(), App.Content.Get<LevelsDevConfigs>()));
 
         // Battle
+        binder.Install(new GameplaySceneInstaller());
         binder.Root.Add(new Camera { BackgroundColor = Theme.Sea });
 
         // Last, so that everything has started before the first screen shows.
