@@ -1,4 +1,6 @@
 using _project;
+using Soltrane.Analytics;
+using Soltrane.Consents;
 
 namespace _vorn.Scenes;
 
@@ -8,6 +10,7 @@ sealed class ProjectContext(Action<Binder>? overrides) : IInstaller
     public void InstallBindings(Binder binder)
     {
         binder.Install(new ProjectSceneInstaller(App.Content.Get<ProjectConfig>(), new(() => new UIEventSystem())));
+        binder.Install(App.Content.Get<ConsentAssetInstaller>(), App.Content.Get<AnalyticsAssetInstaller>());
 
         overrides?.Invoke(binder);
     }

@@ -1,3 +1,6 @@
+using Nerovan.RemoteConfigs;
+using Soltrane.Consents;
+
 namespace _project.Loading;
 
 /// <summary>Shows the loading view, loads the game scene behind it and then unloads the loading scene.</summary>
@@ -5,7 +8,9 @@ public sealed class LoadingScreenLauncher(
     UISceneLoadingView view,
     LoadingConfig config,
     SmoothSceneLoader sceneLoader,
-    ProjectRoutinesRunner routinesRunner) : IInitializable, IDisposable
+    ProjectRoutinesRunner routinesRunner,
+    IConsentProvider? consentProvider,
+    IRemoteConfigsProvider? remoteConfigsProvider) : IInitializable, IDisposable
 {
     private const int LoadingSceneIndex = 0;
 
@@ -13,6 +18,8 @@ public sealed class LoadingScreenLauncher(
     private readonly LoadingConfig _config = config;
     private readonly SmoothSceneLoader _sceneLoader = sceneLoader;
     private readonly IRoutinesRunner _routinesRunner = routinesRunner;
+    private readonly IConsentProvider? _consentProvider = consentProvider;
+    private readonly IRemoteConfigsProvider? _remoteConfigsProvider = remoteConfigsProvider;
 
     public void Initialize()
     {
@@ -21,6 +28,10 @@ public sealed class LoadingScreenLauncher(
         _sceneLoader.Loaded += OnLoaded;
 
         List<Wait?> beforeActivation = [];
+        if (_consentProvider is { IsNecessaryToWait: true, HasUserConsentDecision: false })
+            beforeActivation.Add(Wait.Until(() => _consentProvider.HasUserConsentDecision));
+        if (_remoteConfigsProvider is { IsNecessaryToWait: true, IsReadyToUse: false })
+            beforeActivation.Add(Wait.Until(() => _remoteConfigsProvider.IsReadyToUse));
 
         List<Wait?> afterActivation = [];
 

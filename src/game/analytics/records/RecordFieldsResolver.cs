@@ -1,0 +1,32 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Soltrane.Analytics;
+
+/// <summary>Gives a record the JSON form of one required member per private field, named as the field.</summary>
+sealed class RecordFieldsResolver : DefaultJsonTypeInfoResolver
+{
+    public override JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
+    {
+        var info = JsonTypeInfo.CreateJsonTypeInfo(type, options);
+        if (info.Kind != JsonTypeInfoKind.Object)
+            return base.GetTypeInfo(type, options);
+
+        var nullability = new NullabilityInfoContext();
+        info.CreateObject = () => RuntimeHelpers.GetUninitializedObject(type);
+        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.NonPublic))
+        {
+            var isNullable = nullability.Create(field).ReadState == NullabilityState.Nullable;
+            var member = info.CreateJsonPropertyInfo(field.FieldType, field.Name);
+            member.Get = field.GetValue;
+            member.Set = (record, value) => field.SetValue(
+                record, value is not null || isNullable ? value : throw new JsonException($"'{field.Name}' is null."));
+            member.IsRequired = true;
+            info.Properties.Add(member);
+        }
+
+        return info;
+    }
+}
