@@ -1,6 +1,7 @@
 using _project;
 using _vorn.Gameplays;
 using _vorn.Levels;
+using _vorn.Meta;
 using Nerovan.Currency;
 
 namespace _vorn.Scenes;
@@ -17,6 +18,7 @@ sealed class GameScene : IInstaller
         // Services
 
         // Progression and skins
+        binder.Install(new BalanceInstaller());
         binder.BindComponent(new LevelSystem(App.Content.Get<CampaignConfig>(), App.Content.Get<LevelsDevConfigs>()));
 
         // Battle

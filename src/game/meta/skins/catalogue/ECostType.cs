@@ -2,7 +2,7 @@ namespace _vorn.SkinSystem;
 
 /// <summary>How a skin is priced, and how anything was paid.</summary>
 [Flags]
-enum ECostType
+public enum ECostType
 {
     NONE = 0,
     SOFT = 2,
