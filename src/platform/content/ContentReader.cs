@@ -25,6 +25,7 @@ internal sealed class ContentReader(ContentLibrary library, List<string> problem
             JsonValueKind.Number => ReadNumber(json, type) ?? Mismatch(json, type, place),
             JsonValueKind.String => ReadText(json, type, place),
             JsonValueKind.Array when type == typeof(Vector2) => ReadVector(json) ?? Mismatch(json, type, place),
+            JsonValueKind.Array when type == typeof(IntRange) => ReadRange(json) ?? Mismatch(json, type, place),
             JsonValueKind.Array when type.IsArray => ReadArray(json, type.GetElementType()!, place),
             JsonValueKind.Array when Is(type, typeof(IReadOnlyList<>)) => ReadArray(json, type.GenericTypeArguments[0], place),
             JsonValueKind.Object when Is(type, typeof(IReadOnlyDictionary<,>)) => ReadMap(json, type.GenericTypeArguments[1], place),
@@ -47,6 +48,11 @@ internal sealed class ContentReader(ContentLibrary library, List<string> problem
     private static object? ReadVector(JsonElement json) =>
         json.GetArrayLength() == 2 && json[0].ValueKind == JsonValueKind.Number && json[1].ValueKind == JsonValueKind.Number
             ? new Vector2(json[0].GetSingle(), json[1].GetSingle())
+            : null;
+
+    private static IntRange? ReadRange(JsonElement json) =>
+        ReadVector(json) is not null && json[0].TryGetInt32(out var min) && json[1].TryGetInt32(out var max)
+            ? new IntRange(min, max)
             : null;
 
     private object? ReadText(JsonElement json, Type type, ContentCheck place)
