@@ -47,9 +47,12 @@ start_game() {
   env --default-signal=INT "$game" --data-dir "$data" "$@" >"$scratch/output" 2>&1 &
   game_pid=$!
   wait_for "the window" find_window
+  [[ -n $window ]] || fail "the game ended without opening a window"
 }
 
-find_window() { window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Vorn$'); }
+find_window() {
+  window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Vorn$') || has_ended
+}
 
 wait_for_log() { wait_for "'$1' in the log" grep -qF -- "$1" "$data/logs/vorn.log"; }
 
