@@ -14,6 +14,11 @@ internal sealed record LaunchOptions(string DataFolder, bool IsDeveloper)
             HelpName = "folder",
             DefaultValueFactory = _ => Platform.DataFolder.DefaultLocation,
         };
+        dataFolder.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: "" or ['-', ..] }])
+                result.AddError("The option '--data-dir' needs a folder.");
+        });
         var developer = new Option<bool>("--dev") { Description = "Offer the developer panel." };
         var command = new RootCommand("Vorn, a real-time strategy game of islands.") { dataFolder, developer };
         command.SetAction(result => (int)play(new(result.GetRequiredValue(dataFolder), result.GetValue(developer))));

@@ -10,7 +10,8 @@ internal static class Launcher
         using var signals = new QuitSignals();
         using var run = new RunScope();
         var crashFolder = Path.GetTempPath();
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit((int)Crash((Exception)crash.ExceptionObject));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            Environment.Exit((int)Crash((Exception)crash.ExceptionObject));
         try
         {
             var content = Task.Run(LoadContent);
@@ -56,7 +57,7 @@ internal static class Launcher
             AudioSink = speaker,
             IsDeveloperMode = options.IsDeveloper,
         });
-        window.Show(target => target.Fill(App.Content.Sprite("brand/icon")));
+        window.Show(App.Content.Sprite("brand/icon"));
         VornApp.Start(engine);
         new GameLoop(engine, window, signals).Run();
 
@@ -67,10 +68,17 @@ internal static class Launcher
 
     private static ContentLibrary LoadContent()
     {
-        var content = new ContentLibrary(VornApp.ReadContent());
-        var art = Task.Run(content.LoadArt);
-        content.LoadAll();
-        art.GetAwaiter().GetResult();
-        return content;
+        try
+        {
+            var content = new ContentLibrary(VornApp.ReadContent());
+            var art = Task.Run(content.LoadArt);
+            content.LoadAll();
+            art.GetAwaiter().GetResult();
+            return content;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            throw new ContentException([exception.Message]);
+        }
     }
 }

@@ -1,6 +1,4 @@
-using static SDL.SDL3;
-
 namespace Vorn.Desktop;
 
 /// <summary>The system refused to give the game a window. The message is written for the player.</summary>
-internal sealed class DisplayException(string problem) : Exception($"{problem} ({SDL_GetError()}).");
+internal sealed class DisplayException(string message) : Exception(message);

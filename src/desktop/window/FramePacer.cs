@@ -9,6 +9,9 @@ internal sealed class FramePacer
     private TimeSpan _frameStart;
     private TimeSpan _due;
 
+    /// <summary>How long the current frame has taken so far.</summary>
+    public TimeSpan FrameTime => _clock.Elapsed - _frameStart;
+
     /// <summary>Returns the seconds since the previous frame began.</summary>
     public float BeginFrame()
     {

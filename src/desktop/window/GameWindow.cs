@@ -7,8 +7,8 @@ namespace Vorn.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Vorn";
-    private const int LayoutWidth = 540;
-    private const int LayoutHeight = 960;
+    private const int LayoutWidth = (int)Screen.Width;
+    private const int LayoutHeight = (int)Screen.Height;
 
     /// <exception cref="DisplayException">There is no display, or it refuses the window.</exception>
     public GameWindow()
@@ -30,7 +30,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
         Handle = Create(0);
         if (Handle is null)
-            throw new DisplayException("Vorn could not open its window");
+            throw new DisplayException($"Vorn could not open its window: {SDL_GetError()}");
+        if (SDL_GetWindowSurface(Handle) is null)
+            throw new DisplayException($"Vorn cannot draw in its window: {SDL_GetError()}");
         Presenter = new SoftwarePresenter(Handle);
     }
 
@@ -50,13 +52,13 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows the window, with an icon that <paramref name="drawIcon"/> draws on a clear square.</summary>
-    public void Show(Action<RenderTarget> drawIcon)
+    /// <summary>Shows the window, with its icon.</summary>
+    public void Show(Sprite sprite)
     {
         const int size = 128;
         var icon = SDL_CreateSurface(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         using (var target = RenderTarget.OnPixels(icon->pixels, size, size, icon->pitch))
-            drawIcon(target);
+            target.Fill(sprite);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
         SDL_ShowWindow(Handle);
@@ -77,19 +79,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Without a display SDL may also fall back to a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new DisplayException("Vorn needs a display, and none could be opened.");
+
         // X11 takes pixels as they are, where SDL would otherwise send them through OpenGL. Other systems may need that.
-        var isStarted = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-
-        // Without a display SDL falls back to drivers that show nothing.
-        if (!isStarted || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
-            throw new DisplayException("Vorn needs a display, and none could be opened");
     }
 
     private static SDL_Window* Create(SDL_WindowFlags flags)
     {
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var scale = OpeningScale();
         var window = SDL_CreateWindow(Title, (int)(LayoutWidth * scale), (int)(LayoutHeight * scale), flags);
         if (window is not null)

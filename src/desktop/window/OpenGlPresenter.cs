@@ -6,7 +6,8 @@ namespace Vorn.Desktop;
 /// <summary>Draws on the graphics card.</summary>
 internal sealed unsafe class OpenGlPresenter : IPresenter
 {
-    private static readonly string[] s_emulatedRenderers = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
+    private static readonly string[] s_emulatedRenderers =
+        ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -40,7 +41,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, OpenGlDevice.StencilBits);
     }
 
-    /// <summary>Null when OpenGL does not work here. Emulated OpenGL is slower than drawing in software, and twice as large.</summary>
+    /// <summary>Null when OpenGL does not work here. Emulated, it is slower than software and takes twice the memory.</summary>
     public static OpenGlPresenter? TryCreate(SDL_Window* window, bool acceptEmulated)
     {
         var context = SDL_GL_CreateContext(window);

@@ -24,7 +24,8 @@ public sealed class OpenGlDevice : IDisposable
     public static OpenGlDevice? TryCreate(Func<string, nint> findFunction)
     {
         // GLX hands out a pointer for any name, and calling one of these would crash.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
             return new(functions, context);
 
@@ -35,7 +36,8 @@ public sealed class OpenGlDevice : IDisposable
     public RenderTarget CreateWindowTarget(int width, int height)
     {
         const SKColorType format = SKColorType.Rgba8888;
-        var framebuffer = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, format.ToGlSizedFormat()));
+        var window = new GRGlFramebufferInfo(fboId: 0, format.ToGlSizedFormat());
+        var framebuffer = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, window);
         return new(SKSurface.Create(_context, framebuffer, GRSurfaceOrigin.BottomLeft, format), width, height, framebuffer);
     }
 

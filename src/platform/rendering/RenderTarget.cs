@@ -23,7 +23,7 @@ public sealed class RenderTarget : IDisposable
 
     internal SKCanvas Canvas => Surface.Canvas;
 
-    /// <summary>Draws in software on the host's memory: blue, green, red and alpha bytes, which must outlive the target.</summary>
+    /// <summary>Draws in software on the host's memory, which holds BGRA bytes and must outlive the target.</summary>
     public static RenderTarget OnPixels(nint pixels, int width, int height, int bytesPerRow) =>
         new(SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels, bytesPerRow), width, height);
 

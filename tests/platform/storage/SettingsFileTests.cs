@@ -107,7 +107,8 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(_temp.Path)).Message);
 
         SaveCoins(1);
-        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => new DataFolder(_folder.SettingsFile)).Message);
+        var refusal = Assert.Throws<DataFolderException>(() => new DataFolder(_folder.SettingsFile));
+        Assert.Contains("cannot be written", refusal.Message);
 
         _folder.Dispose();
         new DataFolder(_temp.Path).Dispose();

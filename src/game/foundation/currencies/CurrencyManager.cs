@@ -44,7 +44,8 @@ public sealed class CurrencyManager(params CurrencyConfig[] configs) : SceneComp
         foreach (var config in _currenciesObjects)
         {
             if (config.Type.Length == 0)
-                Log.Warning($"[{GetType().FullName}] Currency type is defined as Empty It's not allowed. Are you forget change it?");
+                Log.Warning($"[{GetType().FullName}] Currency type is defined as Empty " +
+                    "It's not allowed. Are you forget change it?");
             else if (_currencies.ContainsKey(config.Type))
                 Log.Warning($"[{GetType().FullName}] Multiply instances of '{config.Type}'. Just pass this one");
             else

@@ -31,7 +31,9 @@ public sealed class CurrencyTests : IDisposable
         soft.Set(10.000001f, silent: true);
         soft.Spend(2.5f, silent: true);
 
-        Assert.Equal([("earned", 10), ("updated", -10), ("changed", 10), ("updated", 0), ("changed", 10), ("spent", 2.5f)], events);
+        Assert.Equal(
+            [("earned", 10), ("updated", -10), ("changed", 10), ("updated", 0), ("changed", 10), ("spent", 2.5f)],
+            events);
         Assert.Equal(7.5f, StoredSettings.GetFloat("Currency_Soft"));
         Assert.Equal((true, false), (soft.IsEnough(7.5f), soft.IsEnough(7.6f)));
     }
@@ -64,7 +66,8 @@ public sealed class CurrencyTests : IDisposable
 
         var manager = Manager([.. new ContentLibrary(s_shipped).All<CurrencyConfig>()]);
 
-        Assert.All(ids, id => Assert.Equal((loaded, loaded), (manager.Require(id).Amount, StoredSettings.GetFloat("Currency_" + id))));
+        Assert.All(ids, id => Assert.Equal(loaded, manager.Require(id).Amount));
+        Assert.All(ids, id => Assert.Equal(loaded, StoredSettings.GetFloat("Currency_" + id)));
     }
 
     [Theory]
@@ -111,7 +114,8 @@ public sealed class CurrencyTests : IDisposable
             message => Assert.Equal("[Nerovan.Currency.CurrencyManager] Currency of type 'Gems' not found.", message));
     }
 
-    private static CurrencyManager Manager(params CurrencyConfig[] configs) => new SceneObject().Add(new CurrencyManager(configs));
+    private static CurrencyManager Manager(params CurrencyConfig[] configs) =>
+        new SceneObject().Add(new CurrencyManager(configs));
 
     private static Currency LoadSoft(ContentFiles files) =>
         Manager(new ContentLibrary(files).Get<CurrencyConfig>("soft")).Require(CurrenciesKeys.SOFT);
