@@ -2,6 +2,7 @@ using _project;
 using _vorn.Gameplays;
 using _vorn.Levels;
 using _vorn.Meta;
+using _vorn.SkinSystem;
 using Nerovan.Currency;
 
 namespace _vorn.Scenes;
@@ -20,6 +21,7 @@ sealed class GameScene : IInstaller
         // Progression and skins
         binder.Install(new BalanceInstaller());
         binder.BindComponent(new LevelSystem(App.Content.Get<CampaignConfig>(), App.Content.Get<LevelsDevConfigs>()));
+        binder.Install(new SkinsInstaller());
 
         // Battle
         binder.Install(new GameplaySceneInstaller());

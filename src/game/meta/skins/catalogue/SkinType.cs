@@ -1,5 +1,5 @@
 /// <summary>The kinds of skins. The player wears one of each.</summary>
-enum SkinType
+public enum SkinType
 {
     Fighter = 0,
     Building = 1,

@@ -1,0 +1,4 @@
+namespace _vorn.SkinSystem;
+
+/// <summary>How one kind of thing is painted.</summary>
+public readonly record struct Palette(Color Color);
