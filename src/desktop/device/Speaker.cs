@@ -20,6 +20,10 @@ internal sealed unsafe class Speaker : IAudioSink, IDisposable
     /// <summary>Null when there is no output; the reason is logged.</summary>
     public static Speaker? Open()
     {
+        // Without a sound card, asking ALSA only fills the terminal with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = IAudioSink.Channels, freq = IAudioSink.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
