@@ -1,7 +1,13 @@
 namespace _vorn.UI;
 
 /// <summary>A button whose text can be changed.</summary>
-public sealed class LabeledButton(Label label) : Button
+public sealed class LabeledButton : Button
 {
-    public Label Label { get; } = label;
+    public LabeledButton(Label label)
+    {
+        Label = label;
+        Add(new UIClickButton());
+    }
+
+    public Label Label { get; }
 }

@@ -4,7 +4,7 @@ public static partial class Ui
 {
     /// <summary>A bare button that clicks audibly, for content of your own.</summary>
     public static Button Button(Color color, float radius = Theme.SmallRadius, float depth = 0) =>
-        new Button { Color = color, Radius = radius, Depth = depth };
+        new Button { Color = color, Radius = radius, Depth = depth }.With(new UIClickButton());
 
     /// <summary>A raised button with a text and perhaps an icon, in ink on a light colour and in white on any other.</summary>
     public static LabeledButton Button(string text, Color color, string? icon = null, float textSize = Theme.TitleSize)
