@@ -1,4 +1,5 @@
 using _project;
+using _vorn.Currencies;
 using _vorn.Gameplays;
 using _vorn.Levels;
 using _vorn.Meta;
@@ -19,7 +20,7 @@ sealed class GameScene : IInstaller
         // Services
 
         // Progression and skins
-        binder.Install(new BalanceInstaller());
+        binder.Install(new BalanceInstaller(), new HardCurrencySceneInstaller());
         binder.BindComponent(new LevelSystem(App.Content.Get<CampaignConfig>(), App.Content.Get<LevelsDevConfigs>()));
         binder.Install(new SkinsInstaller());
 

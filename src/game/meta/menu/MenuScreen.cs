@@ -1,3 +1,5 @@
+using _vorn.Currencies;
+
 namespace _vorn.Meta;
 
 /// <summary>The menu, laid over the island.</summary>
@@ -9,7 +11,8 @@ static class MenuScreen
     {
         var topBar = Ui.TopBar(
             left: Ui.IconButton("settings").Raises(Navigation.Settings),
-            title: Ui.Text("Level", Theme.TitleSize));
+            title: Ui.Text("Level", Theme.TitleSize),
+            right: UICurrenciesView.Build());
 
         var skins = Ui.TileButton(Ui.Icon("crown", 36, Theme.Advertisement), "SKINS").Raises(Navigation.Skins);
 

@@ -1,0 +1,66 @@
+using Nerovan.Currency;
+
+namespace _vorn.Currencies;
+
+/// <summary>Shows a currency's amount, and counts, swells and flashes when it changes.</summary>
+public sealed class UICurrencyUpdater(
+    Label currencyText,
+    string currencyId,
+    bool useColorChanging = true,
+    float updatingDuration = 0.5f,
+    float scaleChangeDuration = 0.1f,
+    float scaleUp = 1.5f) : SceneComponent
+{
+    private const string Format = "F0";
+
+    private readonly Label _currencyText = currencyText;
+    private readonly string _currencyId = currencyId;
+    private readonly bool _useColorChanging = useColorChanging;
+    private readonly float _updatingDuration = updatingDuration;
+    private readonly float _scaleChangeDuration = scaleChangeDuration;
+    private readonly float _scaleUp = scaleUp;
+    private readonly Color _decreaseColor = Theme.Alert;
+    private readonly Color _increaseColor = Theme.Go;
+    private readonly Color _startColor = currencyText.Color;
+    private Currency _currency = null!;
+
+    public void Construct(CurrencyManager currencyManager) => _currency = currencyManager.Require(_currencyId);
+
+    protected override void OnEnable()
+    {
+        _currency.Updated += OnUpdated;
+        _currencyText.Text = _currency.Amount.ToString(Format, CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnDisable()
+    {
+        _currency.Updated -= OnUpdated;
+        Rest();
+    }
+
+    private void OnUpdated(Currency currency, float decrease)
+    {
+        Rest();
+
+        // Unscaled, because hard currency is also bought and spent while the airdrop offer holds the game still.
+        var effect = Tween.Sequence()
+            .Append(_currencyText.TweenScale(_scaleUp, _scaleChangeDuration))
+            .Append(_currencyText.DOTextNumber(currency.Amount, _updatingDuration, Format))
+            .Append(_currencyText.TweenScale(1, _scaleChangeDuration));
+        if (_useColorChanging)
+        {
+            effect
+                .Insert(0, _currencyText.TweenColor(decrease < 0 ? _increaseColor : _decreaseColor, _updatingDuration))
+                .Insert(_updatingDuration, _currencyText.TweenColor(_startColor, _updatingDuration));
+        }
+
+        effect.SetUnscaled().SetOwner(this);
+    }
+
+    private void Rest()
+    {
+        this.KillTweens();
+        _currencyText.LocalScale = Vector2.One;
+        _currencyText.Color = _startColor;
+    }
+}
