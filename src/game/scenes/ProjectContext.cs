@@ -1,6 +1,7 @@
 using _project;
 using Soltrane.Analytics;
 using Soltrane.Consents;
+using Soltrane.SDK;
 
 namespace _vorn.Scenes;
 
@@ -10,7 +11,8 @@ sealed class ProjectContext(Action<Binder>? overrides) : IInstaller
     public void InstallBindings(Binder binder)
     {
         binder.Install(new ProjectSceneInstaller(App.Content.Get<ProjectConfig>(), new(() => new UIEventSystem())));
-        binder.Install(App.Content.Get<ConsentAssetInstaller>(), App.Content.Get<AnalyticsAssetInstaller>());
+        binder.Install(App.Content.Get<ConsentAssetInstaller>());
+        binder.Install(new LocalAnalyticsInstaller(), App.Content.Get<SdkAssetInstaller>(), App.Content.Get<AnalyticsAssetInstaller>());
 
         overrides?.Invoke(binder);
     }

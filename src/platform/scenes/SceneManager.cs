@@ -11,6 +11,9 @@ public sealed class SceneManager
     /// <summary>The project context first, then the scenes in the order they were loaded.</summary>
     public IReadOnlyList<Scene> Loaded => _loaded;
 
+    /// <summary>The scene that lives for the whole run.</summary>
+    public Scene Project => _loaded[0];
+
     public int ActiveBuildIndex { get; set; }
 
     /// <summary>Builds the project context, then the scene with build index 0.</summary>
@@ -73,7 +76,7 @@ public sealed class SceneManager
             End(_loaded[^1].BuildIndex);
     }
 
-    private void Activate(int buildIndex) => Begin(new Scene(buildIndex, _scenes[buildIndex], _loaded[0].Container));
+    private void Activate(int buildIndex) => Begin(new Scene(buildIndex, _scenes[buildIndex], Project.Container));
 
     private void Begin(Scene scene)
     {

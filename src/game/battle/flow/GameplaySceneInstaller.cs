@@ -1,3 +1,5 @@
+using _project.Analytics;
+
 namespace _vorn.Gameplays;
 
 /// <summary>Binds the services that run a battle, and those that follow it.</summary>
@@ -10,6 +12,8 @@ public sealed class GameplaySceneInstaller : IInstaller
         binder.Bind<GameplayUIHandler>();
 
         // Analytics
+        binder.Bind<UIFlowAnalyticsHandler>();
+        binder.Bind<CurrenciesAnalyticsHandler>();
 
         // Competitive mode
 

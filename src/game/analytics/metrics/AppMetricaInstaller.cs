@@ -1,0 +1,20 @@
+namespace Soltrane.SDK;
+
+/// <summary>Binds the start-up of the <see cref="IMetrics"/> service.</summary>
+public sealed class AppMetricaInstaller(AppMetricaConfig config) : IInstaller
+{
+    public void InstallBindings(Binder binder) => BindAppMetrica(binder, SetAppMetricaLogsLevel(config.AppMetricaTemplate));
+
+    private static ServiceTemplate SetAppMetricaLogsLevel(ServiceTemplate template) => template with { WritesLogs = false };
+
+    private void BindAppMetrica(Binder binder, ServiceTemplate template) =>
+        binder.Bind<AppMetricaInitializer>(SceneObjectSdkInitializer.Factory<IMetrics>(binder.Root, template), config);
+}
+
+/// <summary>Lets content choose the configuration for <see cref="AppMetricaInstaller"/>.</summary>
+public sealed class AppMetricaAssetInstaller : BaseSdkAssetInstaller
+{
+    [Authored] private readonly AppMetricaConfig _appMetricaConfig = null!;
+
+    public override void InstallBindings(Binder binder) => binder.Install(new AppMetricaInstaller(_appMetricaConfig));
+}
