@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
@@ -11,6 +12,8 @@ internal sealed unsafe class DesktopDevice : IDevice, IDisposable
     public string Locale { get; } = PreferredLocale();
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
 
     public void Vibrate() => _rumble.Play(strength: 0.3f, TimeSpan.FromMilliseconds(20));
 

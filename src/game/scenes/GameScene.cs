@@ -3,6 +3,7 @@ using _vorn.Currencies;
 using _vorn.Gameplays;
 using _vorn.Levels;
 using _vorn.Meta;
+using _vorn.Services;
 using _vorn.SkinSystem;
 using Nerovan.Currency;
 
@@ -18,6 +19,7 @@ sealed class GameScene : IInstaller
         binder.BindComponent(new VibrationManager());
 
         // Services
+        binder.Install(new PlayerServicesInstaller());
 
         // Progression and skins
         binder.Install(new BalanceInstaller(), new HardCurrencySceneInstaller());

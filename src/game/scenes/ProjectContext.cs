@@ -1,4 +1,5 @@
 using _project;
+using _vorn.Services;
 using Soltrane.Analytics;
 using Soltrane.Consents;
 using Soltrane.SDK;
@@ -13,6 +14,7 @@ sealed class ProjectContext(Action<Binder>? overrides) : IInstaller
         binder.Install(new ProjectSceneInstaller(App.Content.Get<ProjectConfig>(), new(() => new UIEventSystem())));
         binder.Install(App.Content.Get<ConsentAssetInstaller>());
         binder.Install(new LocalAnalyticsInstaller(), App.Content.Get<SdkAssetInstaller>(), App.Content.Get<AnalyticsAssetInstaller>());
+        binder.Install(new LocalServicesInstaller());
 
         overrides?.Invoke(binder);
     }

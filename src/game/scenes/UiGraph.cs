@@ -1,4 +1,5 @@
 using _vorn.Meta;
+using Nerovan.Rate;
 
 namespace _vorn.Scenes;
 
@@ -21,10 +22,13 @@ sealed class UiGraph : IInstaller
         // Results and rewards
 
         // Skins and settings
+        var settings = Node(SettingsScreen.Build(_popups.Add(PrivacyPopup.Build()).Require<UIPrivacyView>()));
+        menu.On(Navigation.Settings, settings.On(Navigation.Back, menu));
 
         // Competitive mode
 
         // Popups
+        _popups.Add(RateUsPopup.Build());
     }
 
     private FlowNode Node(View view) => _graph.AddNode(view.Name, _screens.Add(view));

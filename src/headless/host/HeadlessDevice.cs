@@ -7,6 +7,8 @@ public sealed class HeadlessDevice(string locale) : IDevice
 
     public string OperatingSystem => "Headless";
 
+    public bool HasNetwork { get; set; } = true;
+
     public int Vibrations { get; private set; }
 
     public List<Uri> OpenedLinks { get; } = [];

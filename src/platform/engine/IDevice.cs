@@ -8,6 +8,9 @@ public interface IDevice
 
     string OperatingSystem { get; }
 
+    /// <summary>Whether the operating system reports a network. It may be slow, and may be asked from any thread.</summary>
+    bool HasNetwork { get; }
+
     /// <summary>A light impact, where the device can give one.</summary>
     void Vibrate();
 

@@ -1,0 +1,186 @@
+using Nerovan.Extensions;
+
+namespace Nerovan.Advertisement;
+
+/// <summary>
+/// The one door to advertisements. Of a request's callbacks, success or fail runs and then completion, also when the request
+/// is refused. The music is muted while an advertisement plays.
+/// </summary>
+public sealed class Advertisement(AdvertisementConfig config, params Advertisement.Adapters[] adapters) : Singleton<Advertisement>
+{
+    public const string ADS_BOUGHT = "adsBought";
+
+    private readonly Dictionary<AdvType, BaseAdAdapter> _adsAdapters = adapters.ToDictionary(entry => entry.Type, entry => entry.Adapter);
+    private IConnectivity _connectivity = null!;
+    private BaseAdAdapter? _currentAdapter;
+    private BaseAdAdapter? _currentBannerAd;
+    private bool _isAdsBought = StoredSettings.GetInt(ADS_BOUGHT) != 0;
+    private int _interstitialRequestsCount;
+    private float _lastInterstitialShowingTimestamp;
+    private float _lastRewardedShowingTimestamp;
+
+    public event Action<bool>? Initialized;
+
+    public event Action<bool>? AdsBoughtChanged;
+
+    public enum AdvType { Applovin, Tessel, Empty }
+
+    /// <summary>For developers: interstitials succeed at once, without showing.</summary>
+    public bool IsInterstitialSkip { get; set; }
+
+    /// <summary>For developers: rewarded advertisements pay at once, without showing.</summary>
+    public bool IsRewardsSkip { get; set; }
+
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>The player is rid of interstitials and the banner. Rewarded advertisements stay.</summary>
+    public bool IsAdsBought => _isAdsBought;
+
+    public bool IsAdvertisementEnabled => !IsAdsBought;
+
+    public bool IsInterstitialAvailable => Adapter.IsInterstitialAvailable;
+
+    public bool IsRewardedAvailable => Adapter.IsRewardedAvailable;
+
+    internal bool HasConnection => _connectivity.IsInternetAvailable;
+
+    private BaseAdAdapter Adapter => _currentAdapter ??= _adsAdapters.GetValueOrDefault(config.AdapterType)
+        ?? throw new InvalidOperationException($"There is no advertisement adapter of the kind {config.AdapterType}.");
+
+    public void Construct(IConnectivity connectivity) => _connectivity = connectivity;
+
+    /// <summary>Shows an interstitial if the frequency rules allow one. The completion runs in every case.</summary>
+    public void TryShowInterstitial(Action? completionCallback, string inGamePlacement, int levelNum)
+    {
+        if (IsAdsBought || !CouldShowInterstitial(inGamePlacement, levelNum))
+        {
+            completionCallback?.Invoke();
+            return;
+        }
+
+        ShowInterstitial(
+            _ => (_lastInterstitialShowingTimestamp, _interstitialRequestsCount) = (Time.Now, 0),
+            failCallback: null,
+            completionCallback,
+            inGamePlacement);
+    }
+
+    /// <summary>The frequency rules. A request stays counted until an interstitial was shown.</summary>
+    public bool CouldShowInterstitial(
+        string placement,
+        int levelNum,
+        bool checkByInderDelay = true,
+        bool checkByRewardedDelay = true,
+        bool checkByRequestsCount = true,
+        bool incRequestsCount = true)
+    {
+        if (levelNum < config.StartShowingAfterLevel)
+            return false;
+
+        if (incRequestsCount)
+            _interstitialRequestsCount++;
+        return (!checkByRequestsCount || _interstitialRequestsCount >= config.ShowAfterClicks)
+            && (!checkByInderDelay || HasCooledDown(_lastInterstitialShowingTimestamp))
+            && (!checkByRewardedDelay || HasCooledDown(_lastRewardedShowingTimestamp));
+    }
+
+    /// <summary>Shows an interstitial whatever the rules say. Success is told whether it was watched.</summary>
+    public bool ShowInterstitial(Action<bool>? successCallback, Action? failCallback, Action? completionCallback, string inGamePlacement)
+    {
+        if (IsInterstitialSkip)
+        {
+            successCallback?.Invoke(true);
+            completionCallback?.Invoke();
+            return true;
+        }
+
+        var request = Begin(nameof(ShowInterstitial), EAdType.INTERSTITIAL, inGamePlacement);
+        var isAccepted = Adapter.ShowInterstitial(
+            inGamePlacement,
+            successCallback: isWatched => request.Close("Success", isWatched, () => successCallback?.Invoke(isWatched)),
+            failCallback: () => request.Fail(failCallback),
+            completionCallback: () => request.Complete(completionCallback),
+            videoStartedCallback: request.Start);
+        return request.Conclude(isAccepted, refusal: "Can't show interstitial ad");
+    }
+
+    /// <summary>Success means that the reward was earned; an advertisement that is closed early fails.</summary>
+    public bool ShowRewardedVideo(Action? successCallback, Action? failCallback, Action? completionCallback, string inGamePlacement)
+    {
+        if (IsRewardsSkip)
+        {
+            successCallback?.Invoke();
+            completionCallback?.Invoke();
+            return true;
+        }
+
+        var request = Begin(nameof(ShowRewardedVideo), EAdType.REWARDED, inGamePlacement);
+        var isAccepted = Adapter.ShowRewarded(
+            inGamePlacement,
+            successCallback: () =>
+            {
+                _lastRewardedShowingTimestamp = Time.Now;
+                request.Close("Success", isWatched: true, successCallback);
+            },
+            dismissCallback: () => request.Close("Dismiss", isWatched: false, failCallback),
+            failCallback: () => request.Fail(failCallback),
+            completionCallback: () => request.Complete(completionCallback),
+            videoStartedCallback: request.Start);
+        return request.Conclude(isAccepted, refusal: "Cant show rewarded ad");
+    }
+
+    public void ShowBanner(string inGamePlacement)
+    {
+        if (IsAdsBought)
+            return;
+
+        HideBanner();
+        _currentBannerAd = Adapter;
+        Adapter.ShowBanner(inGamePlacement);
+    }
+
+    public void HideBanner()
+    {
+        _currentBannerAd?.HideBanner();
+        _currentBannerAd = null;
+    }
+
+    public void SwitchOffAdvertisement() => SetAdsBought(true);
+
+    /// <summary>For developers. The banner stays hidden until it is asked for again.</summary>
+    public void SwitchOnAdvertisement() => SetAdsBought(false);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsDestroyed)
+            return;
+
+        AdsBoughtChanged?.Invoke(IsAdsBought);
+        Adapter.AdRevenuePaid += AdAnalytics.TrackAdvRevenue;
+        Adapter.Initialize(() =>
+        {
+            IsInitialized = true;
+            Initialized?.Invoke(true);
+        });
+    }
+
+    private bool HasCooledDown(float timestamp) => Time.Now - timestamp >= config.CooldownAfterShowingAnyAd;
+
+    private AdRequest Begin(string operation, EAdType type, string placement)
+    {
+        Audio.IsMusicMuted = true;
+        return new AdRequest(operation, Adapter.Name, type, placement);
+    }
+
+    private void SetAdsBought(bool isBought)
+    {
+        _isAdsBought = isBought;
+        StoredSettings.SetInt(ADS_BOUGHT, isBought ? 1 : 0);
+        if (isBought)
+            HideBanner();
+        AdsBoughtChanged?.Invoke(isBought);
+    }
+
+    public readonly record struct Adapters(BaseAdAdapter Adapter, AdvType Type);
+}

@@ -1,0 +1,46 @@
+namespace Nerovan.Advertisement;
+
+/// <summary>An adapter for testing: it shows nothing, and every request has succeeded or failed when the call returns.</summary>
+public sealed class EmptyAdAdapter(bool isNotWorking = false) : BaseAdAdapter("Empty")
+{
+    private readonly bool _isNotWorking = isNotWorking;
+
+    public override bool IsInterstitialAvailable => !_isNotWorking;
+
+    public override bool IsRewardedAvailable => !_isNotWorking;
+
+    protected override void InternalInitialize()
+    {
+        Log("Initialize");
+        InitializeCallback?.Invoke();
+    }
+
+    protected override bool InternalShowInterstitial(string placement)
+    {
+        InterstitialStartedCallback?.Invoke();
+        if (IsInterstitialAvailable)
+            InterstitialSuccessCallback?.Invoke(true);
+        else
+            InterstitialFailCallback?.Invoke();
+        InterstitialCompleteCallback?.Invoke();
+        return Done("Show interstitial");
+    }
+
+    protected override bool InternalShowRewarded(string placement)
+    {
+        RewardedStartedCallback?.Invoke();
+        (IsRewardedAvailable ? RewardedSuccessCallback : RewardedFailCallback)?.Invoke();
+        RewardedCompleteCallback?.Invoke();
+        return Done("Show rewarded: " + placement);
+    }
+
+    protected override bool InternalShowBanner(string placement) => Done("Show banner: " + placement);
+
+    protected override bool InternalHideBanner() => Done("Hide banner");
+
+    private bool Done(string message)
+    {
+        Log(message);
+        return !_isNotWorking;
+    }
+}

@@ -1,0 +1,115 @@
+using System.Text.Json;
+
+namespace Vorn.Platform;
+
+/// <summary>Keeps the schedule in the data folder and shows a due notification in the game's own window.</summary>
+public sealed class LocalNotificationManager(INotificationTray tray) : SceneComponent, INotificationManager
+{
+    private static readonly JsonSerializerOptions s_json = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private List<PendingNotification> _pending = [];
+    private bool _isUnsaved;
+
+    public event Action<PendingNotification>? Delivered, Expired;
+
+    public bool IsInitialized { get; private set; }
+
+    public IReadOnlyList<NotificationChannel> Channels { get; private set; } = [];
+
+    public IReadOnlyList<PendingNotification> Pending => _pending;
+
+    /// <summary>Makes the manager fail: it creates no notification.</summary>
+    public bool IsRefusing { get; set; }
+
+    private static string FilePath => Path.Combine(App.Data.Root, "notifications.json");
+
+    public IEnumerator<Wait> Initialize(IReadOnlyList<NotificationChannel> channels)
+    {
+        Channels = channels;
+        _pending = Load();
+        foreach (var missed in _pending.FindAll(pending => IsDue(pending) && !pending.Reschedule))
+        {
+            Cancel(missed.Notification.Id!.Value);
+            Expired?.Invoke(missed);
+        }
+
+        IsInitialized = true;
+        yield break;
+    }
+
+    public Notification? CreateNotification() => IsInitialized && !IsRefusing ? new Notification() : null;
+
+    public PendingNotification Schedule(Notification notification)
+    {
+        notification.Id ??= Enumerable.Range(1, int.MaxValue).First(id => !_pending.Exists(other => other.Notification.Id == id));
+        Cancel(notification.Id.Value);
+        _pending.Add(new PendingNotification(notification));
+        _isUnsaved = true;
+        return _pending[^1];
+    }
+
+    public void Cancel(int id) => _isUnsaved |= _pending.RemoveAll(pending => pending.Notification.Id == id) > 0;
+
+    public void CancelAll() => _isUnsaved |= _pending.RemoveAll(_ => true) > 0;
+
+    public void Dismiss(int id) => tray.Dismiss(id);
+
+    public void DismissAll() => tray.DismissAll();
+
+    protected internal override void OnUpdate()
+    {
+        if (_pending.Find(IsDue) is { } due)
+            Deliver(due);
+        Save();
+    }
+
+    protected internal override void OnApplicationPause(bool isPaused) => Save();
+
+    private static bool IsDue(PendingNotification pending) => pending.Notification.DeliveryTime <= App.Clock.GetUtcNow();
+
+    private static List<PendingNotification> Load()
+    {
+        try
+        {
+            var stored = File.Exists(FilePath)
+                ? JsonSerializer.Deserialize<List<PendingNotification>>(File.ReadAllBytes(FilePath), s_json)
+                : null;
+            return stored?.FindAll(pending => pending?.Notification.Id is not null) ?? [];
+        }
+        catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskError(exception))
+        {
+            Log.Warning($"The scheduled notifications cannot be read and are dropped: {exception.Message}");
+            return [];
+        }
+    }
+
+    private void Deliver(PendingNotification due)
+    {
+        Cancel(due.Notification.Id!.Value);
+        var channel = Channels.FirstOrDefault(channel => channel.Id == due.Notification.Group);
+        if (channel?.Style != NotificationStyle.None)
+            tray.Show(due.Notification);
+        Delivered?.Invoke(due);
+    }
+
+    private void Save()
+    {
+        if (!_isUnsaved)
+            return;
+
+        _isUnsaved = false;
+        try
+        {
+            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(_pending, s_json), durable: false);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            Log.Warning($"The scheduled notifications cannot be saved: {exception.Message}");
+        }
+    }
+}
