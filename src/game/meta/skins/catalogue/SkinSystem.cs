@@ -55,6 +55,9 @@ public sealed class SkinSystem(IReadOnlyList<Skin> skins, IReadOnlyList<Skin> de
         SkinSelected?.Invoke(skin);
     }
 
+    /// <summary>Whether the player does not own some skin that passes the filter.</summary>
+    public bool HasLocked(Filter filter) => Find(filter).OfType<VornSkin>().Any(skin => skin.IsLocked);
+
     public bool IsNewContentAvailable() => _skinsDict.Values.Any(skin => !skin.IsAvailable);
 
     protected override void OnCreate()

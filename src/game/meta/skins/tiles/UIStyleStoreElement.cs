@@ -1,0 +1,79 @@
+using Nerovan.Purchases;
+using Nerovan.SkinSystem;
+
+namespace _vorn.SkinSystem.UI;
+
+/// <summary>The tile of a map style. It has its own buttons to choose and to unlock, and may show an offer's price.</summary>
+public sealed class UIStyleStoreElement(
+    TileParts parts,
+    StylePicture picture,
+    UIStyleStoreElement.Buttons buttons,
+    bool unlockByRealPriceLocalizedString = true,
+    string defaultPriceCurrencySymbol = "USD") : UIStoreElement(parts)
+{
+    private readonly StylePicture _picture = picture;
+    private readonly Buttons _buttons = buttons;
+    private readonly bool _unlockByRealPriceLocalizedString = unlockByRealPriceLocalizedString;
+    private readonly string _defaultPriceCurrencySymbol = defaultPriceCurrencySymbol;
+    private IAPManager _iapManager = null!;
+
+    public override Type SkinType => typeof(StyleSkin);
+
+    protected override void OnEnable() => _iapManager.Initialized += OnOffersInitialized;
+
+    protected override void OnStart()
+    {
+        _buttons.Choose.Clicked += () => RaiseClicked(select: true, setAsCurrent: true, tryUnlockIfLocked: false);
+        foreach (var button in new[] { _buttons.UnlockByReal, _buttons.UnlockByAds, _buttons.UnlockByHard })
+            button.Clicked += () => RaiseClicked(select: true, setAsCurrent: true, tryUnlockIfLocked: true);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _buttons.Choose.KillTweens();
+        _iapManager.Initialized -= OnOffersInitialized;
+    }
+
+    protected override void SetCurrentSate(bool isCurrent, bool immediately)
+    {
+        base.SetCurrentSate(isCurrent, immediately);
+        Fade(_buttons.Choose, !isCurrent && !Skin.IsLocked, immediately)?.SetEase(Ease.Linear);
+    }
+
+    protected override void SetSkin(Skin skin) => _picture.Show((StyleSkin)skin);
+
+    protected override void SetUnlockInfo(VornSkin skin)
+    {
+        if (OfferPriceOf(skin) is not { } price)
+        {
+            base.SetUnlockInfo(skin);
+            return;
+        }
+
+        DisableUnlockPanels();
+        _buttons.UnlockByReal.Label.Text = price;
+        _buttons.UnlockByReal.Alpha = 1;
+        CostType = ECostType.REAL;
+    }
+
+    protected override void DisableUnlockPanels()
+    {
+        base.DisableUnlockPanels();
+        _buttons.UnlockByReal.Alpha = 0;
+    }
+
+    private void Construct(IAPManager iapManager) => _iapManager = iapManager;
+
+    private string? OfferPriceOf(VornSkin skin) =>
+        _iapManager.GetOfferPrice(skin, _unlockByRealPriceLocalizedString, _defaultPriceCurrencySymbol);
+
+    private void OnOffersInitialized(bool isReady)
+    {
+        if (isReady && HasSkin)
+            SetUnlockInfo(Skin);
+    }
+
+    /// <summary>The tile's own buttons. They lie on one another, and at most one is visible.</summary>
+    public sealed record Buttons(Button Choose, Button UnlockByAds, Button UnlockByHard, LabeledButton UnlockByReal);
+}
