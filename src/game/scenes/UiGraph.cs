@@ -1,4 +1,6 @@
+using _vorn.IAPs.UI;
 using _vorn.Meta;
+using _vorn.SkinSystem.UI;
 using Nerovan.Rate;
 
 namespace _vorn.Scenes;
@@ -22,12 +24,17 @@ sealed class UiGraph : IInstaller
         // Results and rewards
 
         // Skins and settings
+        menu.On(Navigation.Skins, Node(StoreScreen.Build()).On(Navigation.Back, menu));
         var settings = Node(SettingsScreen.Build(_popups.Add(PrivacyPopup.Build()).Require<UIPrivacyView>()));
         menu.On(Navigation.Settings, settings.On(Navigation.Back, menu));
 
         // Competitive mode
 
         // Popups
+        _graph.AddPopup(_popups.Add(OfferScreens.NoAds()), UINoAdsOfferView.UIFlowKeys.NoAds);
+        _graph.AddPopup(_popups.Add(OfferScreens.Skin()), Navigation.SkinOffer);
+        binder.BindFromScene<UINoAdsOfferView>();
+        binder.BindInstance(_popups.Add(BankScreen.Build()).Require<UIBankView>());
         _popups.Add(RateUsPopup.Build());
     }
 

@@ -6,6 +6,7 @@ public static class Navigation
     public const string Back = "Back";
     public const string Play = "Play";
     public const string Skins = "Skins";
+    public const string SkinOffer = "SkinOffer";
     public const string League = "League";
     public const string Settings = "Settings";
 }

@@ -1,4 +1,6 @@
 using _vorn.Currencies;
+using _vorn.IAPs.UI;
+using _vorn.SkinSystem.UI;
 
 namespace _vorn.Meta;
 
@@ -14,7 +16,8 @@ static class MenuScreen
             title: Ui.Text("Level", Theme.TitleSize),
             right: UICurrenciesView.Build());
 
-        var skins = Ui.TileButton(Ui.Icon("crown", 36, Theme.Advertisement), "SKINS").Raises(Navigation.Skins);
+        var skins = StoreScreen.MenuButton();
+        var offers = OfferScreens.MenuButtons().At(Anchors.TopLeft, 18, 92);
 
         var league = Ui.TileButton(Ui.Picture("leagues/bronze", 38, 38), "LEAGUE").Raises(Navigation.League);
 
@@ -24,6 +27,6 @@ static class MenuScreen
             Theme.Margin,
             Ui.Row(16, skins, play, league).StretchX());
 
-        return Ui.Screen("Menu", topBar, controls.StretchX(Theme.Margin).At(Anchors.Bottom, y: -Theme.Margin));
+        return Ui.Screen("Menu", topBar, offers, controls.StretchX(Theme.Margin).At(Anchors.Bottom, y: -Theme.Margin));
     }
 }

@@ -1,3 +1,4 @@
+using _vorn.Currencies;
 using Nerovan.SkinSystem;
 
 namespace _vorn.SkinSystem.UI;
@@ -51,7 +52,7 @@ static class StoreScreen
     }
 
     private static View Page(params ReadOnlySpan<SceneMember> members) =>
-        Ui.Page("Skins", Ui.Text("Skins", Theme.TitleSize), COINS, Ui.Column(0, members).Stretch(top: 84));
+        Ui.Page("Skins", Ui.Text("Skins", Theme.TitleSize), UICurrenciesView.Build(), Ui.Column(0, members).Stretch(top: 84));
 
     private static Column Sheet(TileShelf shelf, params ReadOnlySpan<SceneMember> footer)
     {

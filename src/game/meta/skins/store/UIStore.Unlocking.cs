@@ -1,3 +1,4 @@
+using _project.Analytics;
 using Nerovan.Currency;
 
 namespace _vorn.SkinSystem.UI;

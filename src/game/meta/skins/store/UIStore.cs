@@ -1,3 +1,5 @@
+using _vorn.Currencies;
+using Nerovan.Advertisement;
 using Nerovan.Currency;
 using Nerovan.Purchases;
 using Nerovan.SkinSystem;
@@ -155,7 +157,7 @@ public sealed partial class UIStore(View view, UITabPage[] tabs, TileShelf shelf
             tab.SetAlertState(_skinSystem.HasLocked(tab.Filter with { Availability = Availability.Available }));
     }
 
-    private void OnCurrencyUpdated(float difference)
+    private void OnCurrencyUpdated(Currency currency, float difference)
     {
         UpdateSelected();
         UpdateTabAlert();

@@ -1,3 +1,4 @@
+using _vorn.Currencies;
 using Nerovan.SkinSystem;
 
 namespace _vorn.SkinSystem.UI;

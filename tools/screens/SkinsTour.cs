@@ -1,0 +1,41 @@
+using _vorn.Currencies;
+using _vorn.IAPs.UI;
+using Vorn.Headless;
+
+namespace Vorn.Tools.Screens;
+
+/// <summary>The store's pages, the offers and the bank.</summary>
+sealed class SkinsTour : ITour
+{
+    public void Play(Album album)
+    {
+        using var game = new HeadlessGame(new GameOptions().Preparing(() =>
+        {
+            StoredSettings.SetInt("absolute-level-num", 7);
+            StoredSettings.SetFloat("Currency_Soft", 640);
+        }));
+        game.RunUntilScreen("Menu");
+        TapAndAdd("store-buildings", "SKINS", "dome");
+        TapAndAdd("store-offer", "rocket");
+        TapAndAdd("store-fighters", "Fighters", "fish");
+        TapAndAdd("store-colours", "Colours", "green");
+        TapAndAdd("store-maps", "Maps");
+        TapAndAdd("menu-offers", "back");
+        TapAndAdd("offer-skin", "skin offer");
+        TapAndAdd("offer-skin-taken", "take offer");
+        game.Tap("CONTINUE");
+
+        game.Get<UINoAdsOfferView>().Show(_ => { });
+        TapAndAdd("offer-no-ads");
+        game.Tap("No thanks");
+        game.Get<HardCurrencyManager>().OpenBank();
+        TapAndAdd("bank");
+
+        void TapAndAdd(string picture, params string[] buttons)
+        {
+            Array.ForEach(buttons, game.Tap);
+            game.Run(1);
+            album.Add(picture, game);
+        }
+    }
+}
