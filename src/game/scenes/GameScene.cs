@@ -24,7 +24,7 @@ sealed class GameScene : IInstaller
         // Progression and skins
         binder.Install(new BalanceInstaller(), new HardCurrencySceneInstaller());
         binder.BindComponent(new LevelSystem(App.Content.Get<CampaignConfig>(), App.Content.Get<LevelsDevConfigs>()));
-        binder.Install(new SkinsInstaller());
+        binder.Install(new SkinsInstaller(), new RewardsInstaller());
 
         // Battle
         binder.Install(new GameplaySceneInstaller());

@@ -1,3 +1,4 @@
+using _vorn.Currencies;
 using _vorn.IAPs.UI;
 using _vorn.Meta;
 using _vorn.SkinSystem.UI;
@@ -22,6 +23,8 @@ sealed class UiGraph : IInstaller
         // Battle
 
         // Results and rewards
+        _popups.Add(OfflineEarningPopup.Build(App.Content.Get<RewardOffersConfig>()));
+        _popups.Add(FreeHardCurrencyScreens.BuildPopup());
 
         // Skins and settings
         menu.On(Navigation.Skins, Node(StoreScreen.Build()).On(Navigation.Back, menu));

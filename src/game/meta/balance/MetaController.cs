@@ -1,6 +1,8 @@
+using _project.Analytics;
 using _vorn.Gameplays;
 using _vorn.SkinSystem;
 using Nerovan.Bots;
+using Soltrane.Analytics;
 
 /// <summary>Answers every question of balance, and keeps the player's three permanent upgrades.</summary>
 public sealed class MetaController(MetaConfig metaConfig, BotsMetaConfigs botsMetaConfigs, float loseMultiplier = 0.2f)
@@ -110,6 +112,13 @@ public sealed class MetaController(MetaConfig metaConfig, BotsMetaConfigs botsMe
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
         };
         Upgraded?.Invoke(type, usedCostType);
+    }
+
+    /// <summary>Call it after <see cref="Increase"/>: it reports the new level.</summary>
+    public void TrackUpgradeEvent(EUpgradeType type, int cost, ECostType usedCostType, string placement)
+    {
+        UpgradesAnalytics.TrackUpgradeEvent(type, GetLevel(type), cost, usedCostType);
+        CollectorAnalytics.TrackItemReceive(type.ToParameter(), "upgrade", cost, usedCostType, placement);
     }
 
     private static int Store(string key, int level)

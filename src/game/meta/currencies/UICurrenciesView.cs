@@ -7,7 +7,12 @@ static class UICurrenciesView
 {
     private const float PillWidth = 132;
 
-    public static UIElement Build() => Counter("coin", CurrenciesKeys.SOFT);
+    public static UIElement Build()
+    {
+        var gems = Ui.Button(Theme.Ink, radius: Theme.TouchSize).Named("bank").Inactive();
+        gems.With(Counter("gem", CurrenciesKeys.HARD).With(Ui.Icon("plus", 16, Theme.Go)), new UIHardCurrencyView(gems));
+        return Ui.Group(Counter("coin", CurrenciesKeys.SOFT), gems.Floating(Anchors.TopRight, y: Theme.TouchSize + 8));
+    }
 
     private static Row Counter(string icon, string currencyId)
     {

@@ -1,5 +1,6 @@
 using _vorn.Currencies;
 using _vorn.IAPs.UI;
+using _vorn.Meta.UpgradeElements;
 using _vorn.SkinSystem.UI;
 
 namespace _vorn.Meta;
@@ -18,6 +19,7 @@ static class MenuScreen
 
         var skins = StoreScreen.MenuButton();
         var offers = OfferScreens.MenuButtons().At(Anchors.TopLeft, 18, 92);
+        var freeGems = FreeHardCurrencyScreens.BuildButton().At(Anchors.TopRight, -Theme.Margin, 132);
 
         var league = Ui.TileButton(Ui.Picture("leagues/bronze", 38, 38), "LEAGUE").Raises(Navigation.League);
 
@@ -25,8 +27,9 @@ static class MenuScreen
 
         var controls = Ui.Column(
             Theme.Margin,
+            UpgradeCards.Build(),
             Ui.Row(16, skins, play, league).StretchX());
 
-        return Ui.Screen("Menu", topBar, offers, controls.StretchX(Theme.Margin).At(Anchors.Bottom, y: -Theme.Margin));
+        return Ui.Screen("Menu", topBar, offers, freeGems, controls.StretchX(Theme.Margin).At(Anchors.Bottom, y: -Theme.Margin));
     }
 }

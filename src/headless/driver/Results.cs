@@ -1,0 +1,37 @@
+namespace Vorn.Headless;
+
+/// <summary>How a player gets past the screens and popups between two battles.</summary>
+public static class Results
+{
+    /// <summary>Long enough for a popup or an advertisement that follows the menu to show itself.</summary>
+    private const float SettleTime = 0.5f;
+
+    private static readonly string[] s_waysOn = ["CONTINUE", "No thanks", "close"];
+
+    extension(HeadlessGame game)
+    {
+        /// <summary>Refuses every offer and closes whatever else comes up, until the menu is left in peace.</summary>
+        public void ReturnToMenu(float timeout = 60)
+        {
+            for (var waited = 0f; waited < timeout; waited += SettleTime)
+            {
+                if (game.IsOn("Menu") && !game.TryRunUntil(() => !game.IsOn("Menu"), SettleTime))
+                    return;
+
+                if (game.TryRunUntil(() => game.FindWayOn() is not null || game.IsOn("Menu"), SettleTime) && game.FindWayOn() is { } button)
+                    game.Tap(button);
+            }
+
+            throw new TimeoutException($"Found no way back to the menu. {game.Describe()}");
+        }
+
+        /// <summary>Takes the offer on screen for an advertisement, and watches that to its end.</summary>
+        public void AcceptByAdvertisement()
+        {
+            game.Tap("accept-by-ads");
+            game.WatchAdvertisement();
+        }
+
+        private Button? FindWayOn() => s_waysOn.Select(game.FindButton).FirstOrDefault(button => button is not null);
+    }
+}
