@@ -17,6 +17,7 @@ sealed class GameScene : IInstaller
         // Foundation
         binder.Install(new SceneContextInstaller(), new CurrencyInstaller());
         binder.BindComponent(new VibrationManager());
+        binder.Install(new MusicInstaller());
 
         // Services
         binder.Install(new PlayerServicesInstaller());

@@ -44,5 +44,6 @@ static class SettingsScreen
 
     private static Button Row(string icon, string text, UIElement end) => Ui.Button(Theme.PaperShade)
         .Sized(height: RowHeight).StretchX()
-        .With(Ui.Row(16, Ui.Icon(icon, 28, Theme.Accent), Ui.Text(text, 20, Theme.Ink).Aligned(Align.Start).Flexible(), end).StretchX(18));
+        .With(Ui.Row(16).StretchX(18).With(
+            Ui.Icon(icon, 28, Theme.Accent), Ui.Text(text, 20, Theme.Ink).Aligned(Align.Start).Flexible(), end));
 }

@@ -30,7 +30,8 @@ public sealed class AdPlaceholders : SceneObject, IAdPlaceholders
         close.Clicked += () => CloseClicked?.Invoke();
         var poster = Ui.Button(Theme.LightAccent, Theme.Radius).Sized(height: 200).StretchX().With(_picture);
         poster.Clicked += () => CardClicked?.Invoke();
-        _card = Ui.Popup(CardName, close, Tag("Placeholder advertisement", Theme.Muted).Sized(height: 28), poster, _tip, _progress, _status);
+        var tag = Tag("Placeholder advertisement", Theme.Muted).Sized(height: 28);
+        _card = Ui.Popup(CardName, close, tag, poster, _tip, _progress, _status);
         _card.Backdrop = Theme.Ink;
 
         _banner = Ui.Button(Theme.Ink, radius: 0).Named("Banner").Sized(height: BannerHeight).StretchX().At(Anchors.Bottom)
@@ -57,7 +58,9 @@ public sealed class AdPlaceholders : SceneObject, IAdPlaceholders
         var isEarned = _isRewarded && progress >= 1;
         _progress.Value = progress;
         _progress.FillColor = isEarned ? Theme.Go : Theme.Advertisement;
-        _status.Text = isEarned ? "Reward earned!" : _isRewarded ? "Stay to the end for your reward" : "Back to the game in a moment";
+        _status.Text = isEarned ? "Reward earned!"
+            : _isRewarded ? "Stay to the end for your reward"
+            : "Back to the game in a moment";
     }
 
     public void HideCard() => _card.Hide();

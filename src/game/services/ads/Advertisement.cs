@@ -10,7 +10,8 @@ public sealed class Advertisement(AdvertisementConfig config, params Advertiseme
 {
     public const string ADS_BOUGHT = "adsBought";
 
-    private readonly Dictionary<AdvType, BaseAdAdapter> _adsAdapters = adapters.ToDictionary(entry => entry.Type, entry => entry.Adapter);
+    private readonly Dictionary<AdvType, BaseAdAdapter> _adsAdapters =
+        adapters.ToDictionary(entry => entry.Type, entry => entry.Adapter);
     private IConnectivity _connectivity = null!;
     private BaseAdAdapter? _currentAdapter;
     private BaseAdAdapter? _currentBannerAd;
@@ -85,7 +86,8 @@ public sealed class Advertisement(AdvertisementConfig config, params Advertiseme
     }
 
     /// <summary>Shows an interstitial whatever the rules say. Success is told whether it was watched.</summary>
-    public bool ShowInterstitial(Action<bool>? successCallback, Action? failCallback, Action? completionCallback, string inGamePlacement)
+    public bool ShowInterstitial(
+        Action<bool>? successCallback, Action? failCallback, Action? completionCallback, string inGamePlacement)
     {
         if (IsInterstitialSkip)
         {
@@ -105,7 +107,8 @@ public sealed class Advertisement(AdvertisementConfig config, params Advertiseme
     }
 
     /// <summary>Success means that the reward was earned; an advertisement that is closed early fails.</summary>
-    public bool ShowRewardedVideo(Action? successCallback, Action? failCallback, Action? completionCallback, string inGamePlacement)
+    public bool ShowRewardedVideo(
+        Action? successCallback, Action? failCallback, Action? completionCallback, string inGamePlacement)
     {
         if (IsRewardsSkip)
         {

@@ -20,7 +20,9 @@ public sealed class AdvertisementConfig : Asset, IValidated
     public float CooldownAfterShowingAnyAd => _cooldownAfterShowingAnyAd;
 
     public Advertisement.AdvType AdapterType =>
-        _enableEmptyAdapter ? Advertisement.AdvType.Empty : _isForceSetupAdapter ? _forceSetupAdapter : Advertisement.AdvType.Applovin;
+        _enableEmptyAdapter ? Advertisement.AdvType.Empty
+        : _isForceSetupAdapter ? _forceSetupAdapter
+        : Advertisement.AdvType.Applovin;
 
     public void Validate(ContentCheck check) =>
         check.Require(_cooldownAfterShowingAnyAd >= 0, nameof(_cooldownAfterShowingAnyAd), "must not be negative");

@@ -14,11 +14,20 @@ public sealed class InterstitialBlocker(string placement) : SceneComponent
     private IRoutinesRunner _routinesRunner = null!;
 
     public void Construct(
-        Advertisement advertisement, EventUIDispatcher uiDispatcher, GameplayDataController gameplayData, IRoutinesRunner routinesRunner) =>
-        (_advertisement, _uiDispatcher, _gameplayData, _routinesRunner) = (advertisement, uiDispatcher, gameplayData, routinesRunner);
+        Advertisement advertisement,
+        EventUIDispatcher uiDispatcher,
+        GameplayDataController gameplayData,
+        IRoutinesRunner routinesRunner)
+    {
+        _advertisement = advertisement;
+        _uiDispatcher = uiDispatcher;
+        _gameplayData = gameplayData;
+        _routinesRunner = routinesRunner;
+    }
 
     protected override void OnStart() =>
         _uiDispatcher.AddHandler("Break", () => _routinesRunner.StartRoutine(Routines.After(Wait.Seconds(DELAY), Request)));
 
-    private void Request() => _advertisement.TryShowInterstitial(completionCallback: null, _placement, _gameplayData.AbsoluteLevelNum);
+    private void Request(
+        ) => _advertisement.TryShowInterstitial(completionCallback: null, _placement, _gameplayData.AbsoluteLevelNum);
 }

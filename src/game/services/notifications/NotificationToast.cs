@@ -14,7 +14,8 @@ public sealed class NotificationToast : SceneObject, INotificationTray
 
     public NotificationToast() : base(nameof(NotificationToast))
     {
-        var icon = new Panel { Color = Theme.Coins, Radius = Theme.SmallRadius }.Sized(52, 52).With(Ui.Icon("bell", 28, Theme.Ink));
+        var icon =
+            new Panel { Color = Theme.Coins, Radius = Theme.SmallRadius }.Sized(52, 52).With(Ui.Icon("bell", 28, Theme.Ink));
         var card = new Row(16) { Color = Theme.Paper, Radius = Theme.Radius, Depth = Theme.Depth }
             .StretchX(Theme.Gap).Padded(16, 14).At(Anchors.Top, y: Theme.Gap)
             .With(icon, Ui.Column(2, _title, _body).Flexible());

@@ -1,8 +1,13 @@
 namespace Nerovan.Notifications;
 
-/// <summary>Notifications, which start only once the player has opted in. Test <see cref="IsInitialized"/> before using them.</summary>
+/// <summary>
+/// Notifications, which start only once the player has opted in. Test <see cref="IsInitialized"/> before using them.
+/// </summary>
 public sealed class NotificationsController(
-    NotificationsData data, NotificationsChannelsConfig channelsConfig, INotificationsWrapper wrapper) : IInitializable, IDisposable
+    NotificationsData data,
+    NotificationsChannelsConfig channelsConfig,
+    INotificationsWrapper wrapper) : IInitializable,
+    IDisposable
 {
     public event Action? Initialized;
 
@@ -36,7 +41,8 @@ public sealed class NotificationsController(
         string? smallIcon = null,
         string? largeIcon = null)
     {
-        var sentId = wrapper.SendNotification(id, title, body, deliveryTime, channelId, badgeNumber, reschedule, smallIcon, largeIcon);
+        var sentId =
+            wrapper.SendNotification(id, title, body, deliveryTime, channelId, badgeNumber, reschedule, smallIcon, largeIcon);
         Trace($"SendNotification->id='{sentId}' title='{title} body='{body}' deliveryTime='{deliveryTime:T}");
         return sentId;
     }

@@ -57,6 +57,7 @@ public sealed class IapRewardsListener(
             return;
 
         currency.Earn((float)payout.quantity);
-        CurrenciesAnalytics.TrackCurrencyEarn(currency, (int)Math.Floor(payout.quantity), ECostType.REAL, productId, isBought: true);
+        CurrenciesAnalytics.TrackCurrencyEarn(
+            currency, (int)Math.Floor(payout.quantity), ECostType.REAL, productId, isBought: true);
     }
 }

@@ -1,6 +1,8 @@
 namespace Nerovan.Rate;
 
-/// <summary>When the player is asked for a rating, and where a good one leads. The device stands in for an Android phone.</summary>
+/// <summary>
+/// When the player is asked for a rating, and where a good one leads. The device stands in for an Android phone.
+/// </summary>
 public sealed class RateUsConfig : Asset, IValidated
 {
     public const int BestEstimate = 5;

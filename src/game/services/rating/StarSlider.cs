@@ -1,6 +1,8 @@
 namespace Nerovan.Rate;
 
-/// <summary>A slider drawn as a row of stars. Its value runs from 0 at the left edge to the number of stars at the right.</summary>
+/// <summary>
+/// A slider drawn as a row of stars. Its value runs from 0 at the left edge to the number of stars at the right.
+/// </summary>
 public sealed class StarSlider : Row, IPressHandler, IDragHandler
 {
     private const float StarSize = 56;

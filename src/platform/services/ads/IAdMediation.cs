@@ -1,6 +1,8 @@
 namespace Vorn.Platform;
 
-/// <summary>The outside service that finds and shows advertisements. It calls back on the main thread, never inside a call.</summary>
+/// <summary>
+/// The outside service that finds and shows advertisements. It calls back on the main thread, never inside a call.
+/// </summary>
 public interface IAdMediation
 {
     /// <summary>Raised once, some time after <see cref="Connect"/>. A start that fails raises nothing.</summary>

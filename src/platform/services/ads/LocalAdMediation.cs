@@ -49,7 +49,7 @@ public sealed class LocalAdMediation : SceneComponent, IAdMediation
     }
 
     public void ShowMediationDebugger() => Log.Info(
-        $"Local ad mediation: key {(_key == "" ? "not set" : "set")}, consent {HasUserConsent?.ToString() ?? "unknown"}, fault {Fault}");
+        $"Local ad mediation: has key {_key != ""}, consent {HasUserConsent?.ToString() ?? "unknown"}, fault {Fault}");
 
     public void ShowCreativeDebugger() => Log.Info($"Local ad mediation: latest advertisement {_latest?.ToString() ?? "none"}");
 

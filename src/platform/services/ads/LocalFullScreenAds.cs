@@ -32,6 +32,8 @@ sealed class LocalFullScreenAds : IFullScreenAds
 
     public bool IsShowing => _playing is not null;
 
+    private string Format => _isRewarded ? "REWARDED" : "INTER";
+
     public bool IsReady(string unitId) => _loadedUnitId == unitId;
 
     public void Load(string unitId)
@@ -50,7 +52,7 @@ sealed class LocalFullScreenAds : IFullScreenAds
         var canShow = IsReady(unitId) && !_mediation.IsShowing && _mediation.Fault != AdFault.DisplayFailure;
         _loadedUnitId = null;
         if (canShow)
-            _playing = _mediation.StartRoutine(Play(_mediation.RecordShowing(unitId, _isRewarded ? "REWARDED" : "INTER", placement)));
+            _playing = _mediation.StartRoutine(Play(_mediation.RecordShowing(unitId, Format, placement)));
         else
             _mediation.Answer(() => DisplayFailed?.Invoke());
     }

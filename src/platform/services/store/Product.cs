@@ -7,4 +7,8 @@ public sealed record ProductDefinition(string id, ProductType type, IReadOnlyLis
 
 /// <summary>The texts and the price for this player.</summary>
 public sealed record ProductMetadata(
-    string localizedTitle, string localizedDescription, decimal localizedPrice, string localizedPriceString, string isoCurrencyCode);
+    string localizedTitle,
+    string localizedDescription,
+    decimal localizedPrice,
+    string localizedPriceString,
+    string isoCurrencyCode);

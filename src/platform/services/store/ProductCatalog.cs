@@ -32,9 +32,12 @@ public sealed record ProductCatalogItem : IValidated
         var currencies = payouts.Where(payout => payout.type == PayoutType.Currency).ToList();
         check.Require(id != "", nameof(id), "must not be empty");
         check.Require(googlePrice >= 0, nameof(googlePrice), "must not be negative");
-        check.Require(currencies.TrueForAll(payout => payout.quantity > 0), nameof(payouts), "a currency needs a quantity above 0");
         check.Require(
-            currencies.DistinctBy(payout => payout.subtype).Count() == currencies.Count, nameof(payouts), "a currency is paid twice");
+            currencies.TrueForAll(payout => payout.quantity > 0), nameof(payouts), "a currency needs a quantity above 0");
+        check.Require(
+            currencies.DistinctBy(payout => payout.subtype).Count() == currencies.Count,
+            nameof(payouts),
+            "a currency is paid twice");
     }
 }
 

@@ -1,6 +1,8 @@
 namespace Nerovan.Advertisement;
 
-/// <summary>One ad network. It keeps the callbacks of the latest request of each kind; a refusal calls fail and completion.</summary>
+/// <summary>
+/// One ad network. It keeps the callbacks of the latest request of each kind; a refusal calls fail and completion.
+/// </summary>
 public abstract class BaseAdAdapter(string name, bool isDebugEnabled = true) : SceneComponent
 {
     private readonly string _name = name;
@@ -47,7 +49,11 @@ public abstract class BaseAdAdapter(string name, bool isDebugEnabled = true) : S
     }
 
     public bool ShowInterstitial(
-        string placement, Action<bool>? successCallback, Action? failCallback, Action? completionCallback, Action? videoStartedCallback)
+        string placement,
+        Action<bool>? successCallback,
+        Action? failCallback,
+        Action? completionCallback,
+        Action? videoStartedCallback)
     {
         InterstitialSuccessCallback = successCallback;
         InterstitialFailCallback = failCallback;
@@ -72,7 +78,8 @@ public abstract class BaseAdAdapter(string name, bool isDebugEnabled = true) : S
         return InternalShowRewarded(placement);
     }
 
-    public bool ShowBanner(string placement, Action? bannerLoaded = null, Action? bannerLoadFailed = null, Action? bannerClicked = null)
+    public bool ShowBanner(
+        string placement, Action? bannerLoaded = null, Action? bannerLoadFailed = null, Action? bannerClicked = null)
     {
         BannerLoadedCallback = bannerLoaded;
         BannerLoadFailedCallback = bannerLoadFailed;

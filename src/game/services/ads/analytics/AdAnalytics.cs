@@ -31,9 +31,11 @@ public static class AdAnalytics
         Analytic.FlushBuffer(EAnalytic.APPMETRICA);
     }
 
-    private static void TrackAdAnalyticsEvent(string eventName, string sdkName, EAdType adType, EAdAction action, string placement)
+    private static void TrackAdAnalyticsEvent(
+        string eventName, string sdkName, EAdType adType, EAdAction action, string placement)
     {
-        var record = new AdAnalyticsEventData(adType, action, sdkName, placement, Advertisement.Instance is { HasConnection: true });
+        var record =
+            new AdAnalyticsEventData(adType, action, sdkName, placement, Advertisement.Instance is { HasConnection: true });
         var level = LevelCommonAnalyticsEventData.Load();
         Analytic.TrackEvent(eventName, AnalyticsMasks.Game, record, level);
         Analytic.TrackEvent(AnalyticsKeys.AD_WATCH, EAnalytic.DEV2DEV, record, level);

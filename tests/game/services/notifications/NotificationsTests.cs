@@ -1,0 +1,62 @@
+using Nerovan.Notifications;
+
+namespace Vorn.Tests.Services;
+
+public sealed class NotificationsTests
+{
+    private static readonly GameOptions s_options = new() { FrameTime = Time.MaxDelta };
+
+    [Fact]
+    public void Nothing_starts_before_the_opt_in_and_the_schedule_outlasts_a_restart()
+    {
+        using var game = TestGame.AtMenu(s_options);
+        Assert.False(game.Get<NotificationsController>().IsInitialized);
+        Assert.Empty(game.Get<LocalNotificationManager>().Channels);
+
+        game.Get<NotificationsController>().Activate(initialize: true);
+        Send(game, "Missed", minutes: 5);
+        Send(game, "Late", minutes: 5, reschedule: true);
+        Send(game, "On time", minutes: 20);
+        game.Get<NotificationsController>().CancelNotification(Send(game, "Cancelled", minutes: 15)!.Value);
+        game.Restart(away: TimeSpan.FromMinutes(10));
+        var delivered = new List<string>();
+        game.Get<LocalNotificationManager>().Delivered += pending => delivered.Add(pending.Notification.Title);
+        game.RunUntilScreen("Menu");
+        Assert.Equal(["Late"], delivered);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.RunUntil(() => game.Sees("On time"), timeout: 1);
+        game.RunUntil(() => !game.Sees("On time"), timeout: 10);
+        Assert.Equal(["Late", "On time"], delivered);
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("""[null, { "Notification": {} }]""")]
+    [InlineData("[{}]")]
+    public void A_damaged_schedule_is_dropped(string contents)
+    {
+        using var game = TestGame.AtMenu(s_options);
+        File.WriteAllText(Path.Combine(App.Data.Root, "notifications.json"), contents);
+
+        game.Get<NotificationsController>().Activate(initialize: true);
+        game.Step();
+
+        Assert.True(game.Get<NotificationsController>().IsInitialized);
+        Assert.Empty(game.Get<LocalNotificationManager>().Pending);
+    }
+
+    [Fact]
+    public void A_notification_that_cannot_be_created_has_no_id()
+    {
+        using var game = TestGame.AtMenu(s_options);
+        game.Get<NotificationsController>().Activate(initialize: true);
+        game.Get<LocalNotificationManager>().IsRefusing = true;
+
+        Assert.Null(Send(game, "Refused", minutes: 1));
+    }
+
+    private static int? Send(TestGame game, string title, int minutes, bool reschedule = false) =>
+        game.Get<NotificationsController>().SendNotification(
+            null, title, "Body", game.Clock.GetLocalNow().DateTime.AddMinutes(minutes), "rewards", reschedule: reschedule);
+}

@@ -1,0 +1,72 @@
+using Nerovan.Advertisement;
+
+namespace Vorn.Tests.Journeys;
+
+public sealed class SettingsJourneys
+{
+    private static readonly GameOptions s_options = new() { FrameTime = Time.MaxDelta };
+
+    [Fact]
+    public void Switches_work_and_hold_after_a_restart_and_after_an_advertisement()
+    {
+        using var game = TestGame.AtMenu(s_options);
+        game.Tap("settings");
+        foreach (var name in new[] { "Sound", "Music", "Vibration" })
+            game.Tap(name);
+        Assert.Equal([false, false, false, false], WhatIsOn(game));
+
+        game.Restart();
+        game.RunUntilScreen("Menu");
+        game.Get<Advertisement>().ShowRewardedVideo(null, null, null, "test");
+        game.WatchAdvertisement();
+        Assert.Equal([false, false, false, false], WhatIsOn(game));
+
+        game.Tap("settings");
+        game.Tap("Music");
+        Assert.Equal([false, false, true, false], WhatIsOn(game));
+        Assert.Equal([false, true, false], game.All<UISettingToggle>().Select(toggle => toggle.IsToggle));
+        game.PressKey(Key.Escape);
+        game.RunUntilScreen("Menu");
+    }
+
+    [Fact]
+    public void The_privacy_popup_opens_only_web_links()
+    {
+        using var game = TestGame.AtMenu(s_options.WithContent(
+            "configs/services/links.json",
+            """{ "privacyUrl": "https://publisher.example/privacy", "termUrl": "file:///terms" }"""));
+        game.Tap("settings");
+        game.Tap("Your data");
+
+        game.Tap("Privacy policy");
+        game.Tap("Terms of use");
+        game.Tap("OK");
+
+        game.RunUntilScreen("Settings");
+        Assert.Equal([new Uri("https://publisher.example/privacy")], game.Device.OpenedLinks);
+    }
+
+    [Fact]
+    public void The_offline_badge_follows_the_network()
+    {
+        using var game = TestGame.AtMenu(s_options);
+        game.Tap("settings");
+        game.RunUntilScreen("Settings");
+        Assert.False(game.Sees("Offline"));
+
+        game.Device.HasNetwork = false;
+        game.RunUntil(() => game.Sees("Offline"));
+
+        game.Device.HasNetwork = true;
+        game.Engine.SetFocused(true);
+        game.RunUntil(() => !game.Sees("Offline"), timeout: 0.5f);
+    }
+
+    private static bool[] WhatIsOn(TestGame game) =>
+    [
+        !Audio.Bus("GameplaySounds").IsMuted,
+        !Audio.Bus("UiSounds").IsMuted,
+        !Audio.IsMusicMuted,
+        game.Get<VibrationManager>().IsOn,
+    ];
+}
