@@ -15,7 +15,7 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
 
     /// <summary>An engine with one scene that holds an event system and whatever is installed, for a test of one piece.</summary>
     public static TestGame Bare(Action<Binder>? install = null, GameOptions? options = null) =>
-        new((options ?? new GameOptions()) with { Start = (engine, _) => engine.Scenes.Start(new BareScene(install)) });
+        new((options ?? new GameOptions()) with { HasConsent = false, Start = (engine, _) => engine.Scenes.Start(new BareScene(install)) });
 
     /// <summary>The root of the newest scene.</summary>
     public SceneObject Root => Engine.Scenes.Loaded[^1].Root;

@@ -12,6 +12,7 @@ sealed class ProjectContext(Action<Binder>? overrides) : IInstaller
     public void InstallBindings(Binder binder)
     {
         binder.Install(new ProjectSceneInstaller(App.Content.Get<ProjectConfig>(), new(() => new UIEventSystem())));
+        binder.Bind<WebCountryLookup>();
         binder.Install(App.Content.Get<ConsentAssetInstaller>());
         binder.Install(new LocalAnalyticsInstaller(), App.Content.Get<SdkAssetInstaller>(), App.Content.Get<AnalyticsAssetInstaller>());
         binder.Install(new LocalServicesInstaller());

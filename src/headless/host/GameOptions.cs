@@ -16,6 +16,9 @@ public sealed record GameOptions
 
     public string Locale { get; init; } = "en-US";
 
+    /// <summary>Whether every start finds consent already given, so that its popup never shows.</summary>
+    public bool HasConsent { get; init; } = true;
+
     public bool IsDeveloperMode { get; init; }
 
     /// <summary>Where workers run; by default they are finished, in order, between frames.</summary>

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
+using Soltrane.Consents;
 
 namespace Vorn.Headless;
 
@@ -122,6 +123,12 @@ public class HeadlessGame : IDisposable
             IsDeveloperMode = Options.IsDeveloperMode,
         });
         _isRunning = true;
+        if (Options.HasConsent)
+        {
+            StoredSettings.SetInt(UserConsentManager.StoredConsentKey, 1);
+            PrefsExtensions.SetBool(VeskConsentsManager.PrefsKeys.PRIVACY_ACCEPTED, true);
+        }
+
         prepare?.Invoke();
         Options.Start(Engine, Options.Overrides);
     }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 
 namespace Vorn.Platform;
 
@@ -18,8 +19,7 @@ internal static class ContentMembers
 
     public static IReadOnlyDictionary<string, ContentMember> Of(Type type) => s_members.GetOrAdd(type, Find);
 
-    public static string JsonName(string codeName) =>
-        codeName.TrimStart('_') is [var first, .. var rest] ? char.ToLowerInvariant(first) + rest : codeName;
+    public static string JsonName(string codeName) => JsonNamingPolicy.CamelCase.ConvertName(codeName.TrimStart('_'));
 
     private static Dictionary<string, ContentMember> Find(Type type)
     {

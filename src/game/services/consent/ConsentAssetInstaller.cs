@@ -22,3 +22,8 @@ public sealed class EmptyConsentAssetInstaller : BaseConsentAssetInstaller
 {
     public override void InstallBindings(Binder binder) => binder.Bind<EmptyConsentManager>(Config);
 }
+
+public sealed class VeskConsentAssetInstaller : BaseConsentAssetInstaller
+{
+    public override void InstallBindings(Binder binder) => binder.Bind<VeskConsentsManager>(Config);
+}

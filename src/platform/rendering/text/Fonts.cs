@@ -11,10 +11,18 @@ public static class Fonts
     private static readonly Lazy<Font[]> s_own = new(LoadOwn);
     private static readonly ConcurrentDictionary<(int CodePoint, FontWeight), Font?> s_byCharacter = new();
     private static readonly ConcurrentDictionary<(string Family, FontWeight), Font> s_system = new();
+    private static readonly ConcurrentDictionary<(string Family, FontWeight), Font?> s_named = new();
 
     /// <summary>Whether every visible character of a text has a glyph in some font.</summary>
     public static bool CanDraw(string text) => text.EnumerateRunes().All(rune =>
         Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format || Find(rune, FontWeight.Medium) is not null);
+
+    public static bool IsInstalled(string? family) => Named(family, FontWeight.Medium) is not null;
+
+    internal static Font? Named(string? family, FontWeight weight) => family is null ? null : s_named.GetOrAdd(
+        (family, weight),
+        static key => SKFontManager.Default.MatchFamily(key.Family, StyleOf(key.Item2)) is { } typeface
+            && typeface.FamilyName.Equals(key.Family, StringComparison.OrdinalIgnoreCase) ? new Font(typeface) : null);
 
     internal static Font Own(FontWeight weight) => s_own.Value[(int)weight];
 
@@ -26,11 +34,12 @@ public static class Fonts
         if (Own(weight).Has(codePoint))
             return Own(weight);
 
-        var style = weight == FontWeight.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        return SKFontManager.Default.MatchCharacter(null, style, null, codePoint) is { } typeface
+        return SKFontManager.Default.MatchCharacter(null, StyleOf(weight), null, codePoint) is { } typeface
             ? s_system.GetOrAdd((typeface.FamilyName, weight), _ => new Font(typeface))
             : null;
     }
+
+    private static SKFontStyle StyleOf(FontWeight weight) => weight == FontWeight.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 
     /// <summary>The typeface ships as one resource of an assembly: an index of files, then their bytes.</summary>
     private static Font[] LoadOwn()

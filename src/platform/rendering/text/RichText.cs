@@ -18,6 +18,7 @@ public static partial class RichText
     {
         var letters = new List<Letter>(text.Length);
         var colors = new Stack<Color?>([null]);
+        var preferred = Fonts.Named(style.Family, style.Weight);
         var position = 0;
         foreach (var tag in style.IsRich && text.Contains('<') ? Tag.Matches(text) : Enumerable.Empty<Match>())
         {
@@ -38,7 +39,9 @@ public static partial class RichText
         {
             foreach (var rune in plain.EnumerateRunes())
             {
-                var font = letters is [.., var last] && Clings(rune, last.Font) ? last.Font : Fonts.Find(rune, style.Weight);
+                var font = letters is [.., var last] && Clings(rune, last.Font) ? last.Font
+                    : preferred?.Has(rune.Value) == true ? preferred
+                    : Fonts.Find(rune, style.Weight);
                 letters.Add(new Letter(rune, font ?? Fonts.Own(style.Weight), colors.Peek(), null));
             }
         }

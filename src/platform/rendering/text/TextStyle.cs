@@ -10,6 +10,9 @@ public readonly record struct TextStyle(float Size, FontWeight Weight = FontWeig
 {
     public Align Align { get; init; } = Align.Center;
 
+    /// <summary>A font of the system, used for the characters that it has in place of the game's own.</summary>
+    public string? Family { get; init; }
+
     /// <summary>Whether <c>&lt;color=…&gt;</c> and <c>&lt;sprite=N&gt;</c> are tags. Off for anything a player typed.</summary>
     public bool IsRich { get; init; } = true;
 

@@ -1,0 +1,83 @@
+/// <summary>
+/// The consent popup's texts in the chosen language. They stay in reading order: labels join letters and set right-to-left
+/// scripts themselves.
+/// </summary>
+public sealed class UserConsentLocalization : Asset, IValidated
+{
+    public const string EnglishIso = "en-US";
+
+    private const int LongButtonText = 18;
+
+    [Authored] private readonly UserConsentLanguage[] localizations = [];
+
+    private int currentLanguageIndex;
+
+    /// <summary>In lower case.</summary>
+    public string currentLanguage { get; private set; } = "";
+
+    public IReadOnlyList<UserConsentLanguage> Languages => localizations;
+
+    private UserConsentLanguage Chosen => localizations[currentLanguageIndex];
+
+    /// <summary>The device's language and country in lower case, such as "de-de".</summary>
+    public static string GetCurrentLanguage()
+    {
+        var parts = App.Device.Locale.ToLowerInvariant().Split('-');
+
+        // Hebrew goes by its older code here.
+        if (parts[0] == "he")
+            parts[0] = LanguagePart(UserConsentLanguage.HebrewIso);
+        return string.Join('-', parts.Take(2));
+    }
+
+    public void ChooseDeviceLanguage()
+    {
+        var code = GetCurrentLanguage();
+        Log.Info($"{UserConsentManager.LogPrefix} Lang ISO {code}");
+        SetLanguage(code);
+    }
+
+    /// <summary>Chooses the entry with that code, or else one of the same language, or else English.</summary>
+    public void SetLanguage(string languageIso)
+    {
+        currentLanguage = languageIso.ToLowerInvariant();
+        currentLanguageIndex = IndexOf(currentLanguage);
+        if (currentLanguageIndex >= 0)
+            return;
+
+        Log.Error($"{UserConsentManager.LogPrefix} Can't find language with iso {currentLanguage}!");
+        SetLanguage(EnglishIso);
+    }
+
+    public string GetGDPRHeaderLocalized() => Prepare(Chosen.GDPRHeader);
+
+    public string GetGDPRDescriptionLocalized() =>
+        Chosen.IsArabic ? ArabicText.BreakAtMarkers(Prepare(Chosen.GDPRDescription)) : Prepare(Chosen.GDPRDescription);
+
+    public string GetGDPRTermsButtonTextLocalized() => BreakIfLong(Prepare(Chosen.GDPRTermsButton));
+
+    public string GetGDPRPrivacyButtonTextLocalized() => BreakIfLong(Prepare(Chosen.GDPRPrivacyButton));
+
+    public string GetAcceptText() => Prepare(Chosen.GDPRAcceptButton);
+
+    public bool GetIsHindi() => Chosen.IsHindi;
+
+    public bool GetIsThai() => Chosen.IsThai;
+
+    public bool IsOverflowRequired() => Chosen.GoesOverflow;
+
+    public void Validate(ContentCheck check) =>
+        check.Require(IndexOf(EnglishIso.ToLowerInvariant()) >= 0, nameof(localizations), "there must be an English entry");
+
+    private static string LanguagePart(string code) => code.Split('-')[0];
+
+    private static string BreakIfLong(string text) =>
+        text.Length >= LongButtonText && text.LastIndexOf(' ') is >= 0 and var blank ? $"{text[..blank]}\n{text[(blank + 1)..]}" : text;
+
+    private int IndexOf(string code) =>
+        Array.FindIndex(localizations, entry => entry.languageIso.Equals(code, StringComparison.OrdinalIgnoreCase)) is >= 0 and var exact
+            ? exact
+            : Array.FindIndex(localizations, entry => LanguagePart(entry.languageIso) == LanguagePart(code));
+
+    private string Prepare(string text) => Chosen.IsArabic ? ArabicText.Simplify(text.Trim()) : text.Trim();
+}
