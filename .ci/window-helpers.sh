@@ -56,6 +56,19 @@ find_window() {
 
 wait_for_log() { wait_for "'$1' in the log" grep -qF -- "$1" "$data/logs/vorn.log"; }
 
+# accept_consent: clicks the popup's button, 69.5% down the window, until the game goes on. It takes no click while it opens.
+accept_consent() {
+  wait_for_log "Popup: Consent"
+  wait_for "consent to be accepted" click_accept
+}
+
+click_accept() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT * 695 / 1000)) click 1 sleep 0.3
+  grep -qF -- "->InitController" "$data/logs/vorn.log"
+}
+
 has_ended() { ! kill -0 "$game_pid"; }
 
 expect_clean_exit() {

@@ -56,11 +56,12 @@ public static partial class RichText
     [GeneratedRegex("<color=(?<color>[#0-9A-Za-z]+)>|</color>|<sprite=(?<sprite>[0-9]{1,3})>")]
     private static partial Regex Tag { get; }
 
-    /// <summary>Marks and joiners must be shaped together with the letter before them.</summary>
+    /// <summary>Marks and joiners must be shaped together with the letter before them, and a script's punctuation keeps its font.</summary>
     private static bool Clings(Rune rune, Font font) => Rune.GetUnicodeCategory(rune) switch
     {
         UnicodeCategory.Format or UnicodeCategory.Control => true,
         UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.OtherLetter => font.Has(rune.Value),
+        UnicodeCategory.OtherPunctuation => !rune.IsAscii && font.Has(rune.Value),
         _ => false,
     };
 
