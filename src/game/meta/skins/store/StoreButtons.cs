@@ -17,7 +17,7 @@ public sealed class StoreButtons : UIElement
         foreach (var button in _unlockButtonsPanel.Children.Cast<UIElement>())
             button.Sized(240);
         this.Sized(height: Theme.ButtonHeight).With(_chooseButtonsPanel, _unlockButtonsPanel, _prizeHint);
-        Hide();
+        ShowOnly(null);
     }
 
     public Button Choose { get; } = Ui.PrimaryButton("CHOOSE");
@@ -28,9 +28,7 @@ public sealed class StoreButtons : UIElement
 
     public LabeledButton UnlockByHard { get; } = Ui.HardButton("").Named("unlock by gems");
 
-    public LabeledButton UnlockByReal { get; } = Ui.Button("", Theme.Coins).Named("unlock by offer");
-
-    public void Hide() => ShowOnly(null);
+    public LabeledButton UnlockByReal { get; } = StoreTiles.OfferButton(Theme.Muted).Named("unlock by offer");
 
     public void ShowOwned(bool isCurrent)
     {

@@ -12,7 +12,7 @@ static class StoreScreen
     private const int Columns = 4;
 
     private static readonly Vector2 s_tileSize = new(114, 134);
-    private static readonly Vector2 s_styleTileSize = new(240, 244);
+    private static readonly Vector2 s_styleTileSize = new(240, 250);
     private static readonly Vector2 s_tileSpace = new(Theme.Gap);
 
     public static View Build() => App.Content.Get<StoreConfig>().UseFakeStore ? BuildWardrobe() : BuildStore();
@@ -57,7 +57,7 @@ static class StoreScreen
     private static Column Sheet(TileShelf shelf, params ReadOnlySpan<SceneMember> footer)
     {
         var tiles = new ScrollArea(shelf.Content).Padded(0, 4).StretchX().Flexible();
-        var sheet = new Column(Theme.Gap) { Color = Theme.Paper, Radius = SheetRadius, Padding = new Insets(0, 20, 0, 26) };
+        var sheet = new Column(Theme.Gap) { Color = Theme.Paper, Radius = SheetRadius, Padding = new Insets(0, 18, 0, 30) };
         return sheet.StretchX().With(tiles).With(footer);
     }
 

@@ -31,6 +31,7 @@ public sealed class UITabPage(LabeledButton button, UIElement alert) : SceneComp
     {
         _button.Color = isSelect ? Theme.Paper : Theme.Ink;
         _button.Label.Color = isSelect ? Theme.Ink : Color.White;
+        _button.BlocksPointer = !isSelect;
         _button.LocalPosition = isSelect ? Vector2.Zero : s_containerInactivePosition;
     }
 

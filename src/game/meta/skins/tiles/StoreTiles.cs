@@ -38,9 +38,9 @@ static class StoreTiles
             Choose: OwnButton(Ui.PrimaryButton("CHOOSE")),
             UnlockByAds: OwnButton(Ui.Button("FREE", Theme.Advertisement, "video", Theme.BodySize)),
             UnlockByHard: hard,
-            UnlockByReal: OwnButton(Ui.Button("", Theme.Coins)));
+            UnlockByReal: OwnButton(OfferButton(Theme.Mist)));
         var prizeText = Ui.Text("", TagSize, Theme.Mist);
-        var prize = Ui.Row(8, Ui.Icon("lock", 16, Theme.Mist), prizeText).Sized(height: 48).At(Anchors.Bottom, y: -16);
+        var prize = Ui.Row(8, Ui.Icon("lock", 16, Theme.Mist), prizeText).Sized(height: 48).At(Anchors.Bottom, y: -20);
         var locked = Ui.Group(prize, buttons.UnlockByAds, hard, buttons.UnlockByReal).Stretch();
 
         var parts = Tile(picture, locked, prize, prizeText, buttons.UnlockByAds, hard, hard.Label) with
@@ -49,9 +49,14 @@ static class StoreTiles
             Buildings = [picture.Building],
             TryUnlockIfLockedByClick = false,
         };
+        parts.CurrentPanel.Add(Ui.Text("CHOSEN", TagSize, Theme.Go).At(Anchors.Bottom, y: -32));
         parts.Controls.Add(buttons.Choose);
         return Assemble(parts, new UIStyleStoreElement(parts, picture, buttons));
     }
+
+    /// <summary>The button of an offer, whose label is for the price.</summary>
+    public static LabeledButton OfferButton(Color noteColor) =>
+        Ui.Button("", Theme.Coins).With(Ui.Text("Nothing is charged", 12, noteColor).Floating(Anchors.Bottom, y: 22));
 
     /// <summary>A tile that a click only selects, and that leaves choosing and unlocking to the window's buttons.</summary>
     private static TileParts SmallTile(UIElement picture, Image? silhouette)
@@ -81,7 +86,8 @@ static class StoreTiles
     {
         var select = Ui.Button(Color.Clear, Theme.Radius).Stretch();
         var selected = new Panel { Outline = Theme.LightAccent, OutlineWidth = 4, Radius = Theme.Radius }.Stretch();
-        var current = Mark("check", Theme.Go);
+        var current = Ui.Group(Mark("check", Theme.Go)).Stretch();
+        current.Pivot = new Vector2(0.85f, 0.15f);
         var controls = Ui.Group(select, locked, selected, current).Stretch();
         return new TileParts
         {
@@ -118,6 +124,6 @@ static class StoreTiles
     {
         button.Radius = Theme.SmallRadius;
         button.Label.Style = button.Label.Style with { Size = Theme.BodySize };
-        return button.Sized(height: 48).StretchX(20).At(Anchors.Bottom, y: -20);
+        return button.Sized(height: 48).StretchX(20).At(Anchors.Bottom, y: -26);
     }
 }
