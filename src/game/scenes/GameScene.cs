@@ -28,8 +28,7 @@ sealed class GameScene : IInstaller
         binder.Install(new SkinsInstaller(), new RewardsInstaller());
 
         // Battle
-        binder.Install(new GameplaySceneInstaller());
-        binder.Root.Add(new Camera { BackgroundColor = Theme.Sea });
+        binder.Install(new BattleInstaller(App.Content.Get<BattleConfig>()));
 
         // Last, so that everything has started before the first screen shows.
         binder.Install(new UiGraph());

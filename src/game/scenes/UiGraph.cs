@@ -1,4 +1,5 @@
 using _vorn.Currencies;
+using _vorn.Gameplays;
 using _vorn.IAPs.UI;
 using _vorn.Meta;
 using _vorn.SkinSystem.UI;
@@ -21,6 +22,11 @@ sealed class UiGraph : IInstaller
         var menu = _graph.AddNode(EventUIDispatcher.UIFlowKeys.MENU_NODE, _screens.Add(MenuScreen.Build()));
 
         // Battle
+        var countdown = Node(CountdownScreen.Build());
+        var battle = Node(BattleScreen.Build());
+        menu.On(Navigation.Play, countdown);
+        countdown.On(UICountdown.UIFlowKeys.STARTED, battle);
+        battle.On(GameplayUIHandler.UIFlowKeys.BREAK, menu).On(EventUIDispatcher.UIFlowKeys.GO_TO_MENU, menu);
 
         // Results and rewards
         _popups.Add(OfflineEarningPopup.Build(App.Content.Get<RewardOffersConfig>()));

@@ -59,6 +59,10 @@ public sealed class Engine : IDisposable
         TweenRunner.Current.Advance(clock.Delta, clock.UnscaledDelta);
         FlowEvents.Drain();
 
+        // What this frame created starts before it is first drawn.
+        lifecycle.RunStarts();
+        FlowEvents.Drain();
+
         Scenes.FinishUnloads();
         lifecycle.RunRemovals();
         _settings.EndFrame();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vorn.Platform;
@@ -68,6 +69,16 @@ public sealed class Painter : IDisposable
 
     public void StrokeCircle(Vector2 center, float radius, Color color, float width) =>
         Canvas.DrawCircle(center.X, center.Y, radius, Pen(color, width));
+
+    /// <summary>Fills and outlines a few points that change from frame to frame. Make a <see cref="Shape"/> of lasting ones.</summary>
+    public void Polygon(ReadOnlySpan<Vector2> points, Color fill, Color outline, float outlineWidth)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), close: true);
+        using var path = builder.Detach();
+        Canvas.DrawPath(path, Brush(fill));
+        Canvas.DrawPath(path, Pen(outline, outlineWidth));
+    }
 
     public void Line(Vector2 from, Vector2 to, Color color, float width) =>
         Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));

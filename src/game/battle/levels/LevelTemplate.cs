@@ -27,4 +27,4 @@ public sealed record TowerTemplate(float Radius, float FireRate) : IValidated
 }
 
 /// <summary>A place for a decoration of the map style.</summary>
-public sealed record SpotTemplate(string Type, Vector2 Position, float Radius);
+public sealed record SpotTemplate(SpotType Type, Vector2 Position, float Radius);

@@ -3,9 +3,15 @@ namespace Nerovan.Extensions;
 /// <summary>Pure arithmetic, safe to call from worker tasks.</summary>
 public static class MathExtensions
 {
+    private const float SmallestNormalFloat = 1.1754944e-38f;
+
     /// <summary>Maps a value from one range to another, without clamping.</summary>
     public static float Remap(this float value, float fromMin, float fromMax, float toMin, float toMax) =>
         (value - fromMin) * (toMax - toMin) / (fromMax - fromMin) + toMin;
+
+    /// <summary>The unit vector toward another point, or zero when the two are the same.</summary>
+    public static Vector2 DirectionTo(this Vector2 from, Vector2 to) =>
+        Vector2.DistanceSquared(from, to) > SmallestNormalFloat ? Vector2.Normalize(to - from) : Vector2.Zero;
 
     /// <summary>
     /// Appends every subset of <paramref name="k"/> elements, in the rising order of their bit masks with the first element as

@@ -34,6 +34,8 @@ public sealed class LoadingScreenLauncher(
             beforeActivation.Add(Wait.Until(() => _remoteConfigsProvider.IsReadyToUse));
 
         List<Wait?> afterActivation = [];
+        if (_config.IsWaitForGameInit)
+            afterActivation.Add(Wait.Until(() => LevelController.IsFirstLoaded));
 
         _sceneLoader.LoadScene(_config.SceneToLoad, beforeActivation, afterActivation);
     }

@@ -14,11 +14,11 @@ static class MenuScreen
     {
         var topBar = Ui.TopBar(
             left: Ui.IconButton("settings").Raises(Navigation.Settings),
-            title: Ui.Text("Level", Theme.TitleSize),
+            title: Hud.LevelTitle(),
             right: UICurrenciesView.Build());
 
-        var skins = StoreScreen.MenuButton();
-        var offers = OfferScreens.MenuButtons().At(Anchors.TopLeft, 18, 92);
+        var skins = StoreScreen.MenuButton().HiddenOnFirstLevel();
+        var offers = OfferScreens.MenuButtons().At(Anchors.TopLeft, 18, 92).HiddenOnFirstLevel();
         var freeGems = FreeHardCurrencyScreens.BuildButton().At(Anchors.TopRight, -Theme.Margin, 132);
 
         var league = Ui.TileButton(Ui.Picture("leagues/bronze", 38, 38), "LEAGUE").Raises(Navigation.League);
@@ -27,9 +27,10 @@ static class MenuScreen
 
         var controls = Ui.Column(
             Theme.Margin,
-            UpgradeCards.Build(),
+            UpgradeCards.Build().HiddenOnFirstLevel(),
             Ui.Row(16, skins, play, league).StretchX());
+        controls.StretchX(Theme.Margin).At(Anchors.Bottom, y: -Theme.Margin);
 
-        return Ui.Screen("Menu", topBar, offers, freeGems, controls.StretchX(Theme.Margin).At(Anchors.Bottom, y: -Theme.Margin));
+        return Ui.Screen("Menu", topBar, Hud.StagePips(), offers, freeGems, controls);
     }
 }

@@ -10,13 +10,15 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : WorldRenderer
 
     public bool FlipX { get; set; }
 
+    public bool FlipY { get; set; }
+
     public override void Draw(Painter painter)
     {
         var box = Rect.Around(Vector2.Zero, Size);
         if (Sprite is null || painter.IsClippedOut(box))
             return;
 
-        painter.Transform(Matrix3x2.CreateScale(FlipX ? -1 : 1, -1));
+        painter.Transform(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? 1 : -1));
         painter.Draw(Sprite, box, Color);
     }
 }

@@ -21,7 +21,7 @@ public sealed class NotificationsTests
         game.Restart(away: TimeSpan.FromMinutes(10));
         var delivered = new List<string>();
         game.Get<LocalNotificationManager>().Delivered += pending => delivered.Add(pending.Notification.Title);
-        game.RunUntilScreen("Menu");
+        game.RunUntil(() => game.Screens.Contains("Menu"));
         Assert.Equal(["Late"], delivered);
 
         game.Clock.Advance(TimeSpan.FromMinutes(10));

@@ -22,6 +22,9 @@ public sealed class SkinManager(ColorSkin neutralColor, PaletteConfig paletteCon
 
     public event Action? SkinsChanged;
 
+    /// <summary>The map style that the palettes belong to.</summary>
+    public StyleSkin Style => (_devConfigs.HasStyleSkin ? _devConfigs.StyleSkin : _skinSystem.GetCurrent<StyleSkin>())!;
+
     private int Level => _gameplayData.AbsoluteLevelNum;
 
     public void SelectSkins()
@@ -103,8 +106,7 @@ public sealed class SkinManager(ColorSkin neutralColor, PaletteConfig paletteCon
             building ?? _skinSystem.GetDefault<BuildingSkin>(), fighter ?? _skinSystem.GetDefault<FighterSkin>(), color, default);
         _devConfigs.TryFillSkinsForPlayer(owner, ref setting);
 
-        var style = _devConfigs.HasStyleSkin ? _devConfigs.StyleSkin : _skinSystem.GetCurrent<StyleSkin>();
-        return _playerSkinsDict[owner] = setting with { ColorPalette = GetColorBySkin(style, setting.ColorSkin) };
+        return _playerSkinsDict[owner] = setting with { ColorPalette = GetColorBySkin(Style, setting.ColorSkin) };
     }
 
     /// <summary>What one owner wears.</summary>

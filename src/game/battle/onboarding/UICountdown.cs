@@ -1,0 +1,48 @@
+using _vorn.Gameplays;
+
+/// <summary>Counts down to "GO!" whenever its view is shown, and then has the battle start.</summary>
+public sealed class UICountdown(View view, UIElement timerView, Label text, float countdown = 3) : SceneComponent
+{
+    private const float PulseScale = 1.1f;
+    private const float PulseTime = 0.1f;
+
+    private EventUIDispatcher _uiDispatcher = null!;
+
+    public void Construct(EventUIDispatcher uiDispatcher) => _uiDispatcher = uiDispatcher;
+
+    protected override void OnCreate() => view.ShowStarted += CountDown;
+
+    protected override void OnDisable() => this.KillTweens();
+
+    protected override void OnDestroy() => view.ShowStarted -= CountDown;
+
+    private void CountDown()
+    {
+        Audio.Play(SoundsKeys.GO);
+        text.Text = "";
+        Tween.Sequence()
+            .AppendInterval(countdown / 2)
+            .Append(timerView.TweenScale(PulseScale, PulseTime))
+            .AppendCallback(() => text.Text = "GO!")
+            .Append(timerView.TweenScale(1, PulseTime))
+            .AppendInterval(countdown / 2)
+            .SetOwner(this)
+            .OnComplete(Finish);
+    }
+
+    private void Finish()
+    {
+        view.Hide();
+        _uiDispatcher.Raise(UIFlowKeys.STARTED);
+    }
+
+    public static class UIFlowKeys
+    {
+        public const string STARTED = GameplayUIHandler.UIFlowKeys.STARTED;
+    }
+
+    private static class SoundsKeys
+    {
+        public const string GO = "go";
+    }
+}

@@ -1,0 +1,69 @@
+/// <summary>
+/// A tower's gun, range and shots. A shot is drawn from its age, without tweens, so that it allocates nothing: the gun turns,
+/// the ray shoots out against the recoil, the gun comes back and the ray thins away.
+/// </summary>
+public sealed class TowerView : SceneComponent
+{
+    public const float EFFECT_DURATION = 0.1f;
+
+    /// <summary>In world units.</summary>
+    public const float GUN_RECOIL_DISTANCE = 0.05f;
+
+    /// <summary>The seconds from firing until the ray reaches its target.</summary>
+    public const float HitDelay = EFFECT_DURATION + Stroke;
+
+    private const float Stroke = EFFECT_DURATION / 2;
+    private const float GunSize = 0.72f;
+    private const float RayWidth = 0.08f;
+
+    private readonly SpriteRenderer _building;
+    private readonly SceneObject _gunHolder = new("Gun") { LocalPosition = new Vector2(0, 0.06f), LocalRotation = 25 };
+    private readonly SpriteRenderer _gun;
+    private readonly LineRenderer _ray = new() { Order = WorldOrder.Effects, LocalPosition = new Vector2(0.44f * GunSize, 0) };
+    private readonly CircleRenderer _range = new(radius: 1) { Order = WorldOrder.GroundMarks };
+    private readonly CircleRenderer _rim = new(radius: 1, lineWidth: 0.025f) { Order = WorldOrder.GroundMarks };
+    private float _shotAge = float.PositiveInfinity;
+    private float _fromAngle;
+    private Vector2 _toTarget;
+
+    /// <summary>Mounts the gun on a building, whose picture lends it its colour.</summary>
+    public TowerView(SceneObject body, SpriteRenderer building)
+    {
+        _building = building;
+        _gun = new SpriteRenderer(App.Content.Sprite("battle/tower-gun")) { Size = new(GunSize), Order = WorldOrder.Buildings };
+        body.Add(new SceneObject(nameof(Tower)) { LocalScale = Vector2.One / body.LocalScale })
+            .With(this, _range.With(_rim), _gunHolder.With(_gun, _ray));
+    }
+
+    public void SetVisible(bool isVisible) => Object.SetActive(isVisible);
+
+    public void ShowRange(float radius, float duration) => _range.TweenScale(radius, duration);
+
+    public void Fire(Vector2 target)
+    {
+        _toTarget = target - _gunHolder.Position;
+        _fromAngle = _gunHolder.LocalRotation;
+        _shotAge = 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        var color = _building.Color;
+        _gun.Color = _ray.Color = color;
+        _range.Color = color.WithAlpha(color.A < 1 ? 0 : 0.16f);
+        _rim.Color = color.WithAlpha(color.A * 0.55f);
+        if (float.IsFinite(_shotAge))
+            ShowShot(_shotAge += Time.Delta);
+    }
+
+    private void ShowShot(float age)
+    {
+        var reach = Progress(EFFECT_DURATION, Stroke);
+        _gunHolder.LocalRotation = Angles.Lerp(_fromAngle, Angles.Of(_toTarget), Progress(0, EFFECT_DURATION));
+        _gun.LocalPosition = new Vector2(-GUN_RECOIL_DISTANCE * (reach - Progress(HitDelay, Stroke)), 0);
+        _ray.End = new Vector2(MathF.Max(0, _toTarget.Length() - _ray.LocalPosition.X) * reach, 0);
+        _ray.Width = RayWidth * (reach - Progress(HitDelay + Stroke, EFFECT_DURATION));
+
+        float Progress(float start, float duration) => Ease.OutQuad.Apply(MathF.Max(0, age - start) / duration);
+    }
+}

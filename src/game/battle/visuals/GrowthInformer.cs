@@ -1,0 +1,35 @@
+/// <summary>Beside the garrison of the player's buildings: a rising plus while it grows, a pause sign while it is full.</summary>
+public sealed class GrowthInformer(SceneObject holder, SpriteRenderer plusObject, SceneObject pauseObject) : SceneComponent
+{
+    private const float RiseHeight = 0.5f;
+    private const float RiseTime = 2;
+
+    private float _growingTime;
+
+    private Building Building => field ??= Object.GetInParents<Building>()!;
+
+    public static SceneObject Build(Vector2 position)
+    {
+        var (plus, pause) = (Sign("icons/plus"), Sign("icons/pause"));
+        var holder = new SceneObject("Holder").With(plus, pause).Inactive();
+        return new SceneObject(nameof(GrowthInformer)) { LocalPosition = position }.With(holder, new GrowthInformer(holder, plus, pause));
+
+        static SpriteRenderer Sign(string id) => new(App.Content.Sprite(id)) { Size = new(0.65f), Order = WorldOrder.Labels };
+    }
+
+    protected override void OnUpdate()
+    {
+        holder.SetActive(Building is { IsFirstPlayer: true, IsActive: true });
+        if (!holder.IsActiveSelf)
+            return;
+
+        var isGrowing = Building.Population is { IsFull: false, Enabled: true };
+        plusObject.SetActive(isGrowing);
+        pauseObject.SetActive(!isGrowing);
+
+        _growingTime = isGrowing ? (_growingTime + Time.Delta) % RiseTime : 0;
+        var progress = Ease.OutQuad.Apply(_growingTime / RiseTime);
+        plusObject.LocalPosition = new Vector2(0, RiseHeight * progress);
+        plusObject.Alpha = 1 - progress;
+    }
+}

@@ -1,0 +1,30 @@
+/// <summary>What lies under a stage's territories: bright sand on a cliff while it is in play, the player's colour once won.</summary>
+public sealed class StageGround(StageTemplate template) : SkinPainter
+{
+    /// <summary>Closes the gaps between the territories and reaches the shoreline.</summary>
+    private const float BeachWidth = 0.115f;
+
+    private ShapeRenderer? _ground;
+
+    protected override void Paint()
+    {
+        var state = Object.Require<Stage>().State;
+        if (state == Stage.StageState.Await)
+            return;
+
+        _ground ??= AddGround(isRaised: state == Stage.StageState.Current);
+        _ground.Color = state == Stage.StageState.Current
+            ? Theme.Sand
+            : Color.Lerp(SkinManager.Style.ShallowsColor, SkinManager.GetSkinByPlayer(PlayerType.Player).ColorPalette.Area.Color, 0.45f);
+    }
+
+    private ShapeRenderer AddGround(bool isRaised)
+    {
+        var outline = new Shape(template.Buildings.Select(building => building.Territory)).Grown(BeachWidth);
+        if (!isRaised)
+            return Object.Add(new ShapeRenderer(outline) { Order = WorldOrder.Land });
+
+        Object.Add(new ShapeRenderer(outline) { Order = WorldOrder.StageGround, Color = Theme.Cliff, LocalPosition = CoastView.CliffDrop });
+        return Object.Add(new ShapeRenderer(outline) { Order = WorldOrder.StageGround });
+    }
+}
