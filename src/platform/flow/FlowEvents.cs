@@ -24,6 +24,8 @@ public static class FlowEvents
 
     public static void Raise(string name) => s_state.Value.Queue.Enqueue(name);
 
+    internal static void Clear() => s_state.Value.Queue.Clear();
+
     internal static void Drain()
     {
         var state = s_state.Value;

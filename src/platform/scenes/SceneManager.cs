@@ -7,6 +7,7 @@ public sealed class SceneManager
     private readonly List<SceneLoad> _loads = [];
     private readonly List<int> _unloads = [];
     private IReadOnlyList<IInstaller> _scenes = [];
+    private int? _replacement;
 
     /// <summary>The project context first, then the scenes in the order they were loaded.</summary>
     public IReadOnlyList<Scene> Loaded => _loaded;
@@ -31,6 +32,13 @@ public sealed class SceneManager
         var load = new SceneLoad(buildIndex);
         _loads.Add(load);
         return load;
+    }
+
+    /// <summary>At the end of the frame, replaces every scene but the project context by a fresh one, the active one.</summary>
+    public void LoadAlone(int buildIndex)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)buildIndex, (uint)_scenes.Count);
+        _replacement = buildIndex;
     }
 
     /// <summary>Ends a scene at the end of the frame.</summary>
@@ -60,6 +68,8 @@ public sealed class SceneManager
         for (var i = 0; i < _unloads.Count; i++)
             End(_unloads[i]);
         _unloads.Clear();
+        if (_replacement is { } buildIndex)
+            ReplaceAll(buildIndex);
     }
 
     internal void FixedTick() => _loaded.ForEach(static scene => scene.Container.FixedTick());
@@ -74,6 +84,22 @@ public sealed class SceneManager
     {
         while (_loaded.Count > 0)
             End(_loaded[^1].BuildIndex);
+    }
+
+    private void ReplaceAll(int buildIndex)
+    {
+        _replacement = null;
+        _loads.Clear();
+        while (_loaded.Count > 1)
+            End(_loaded[^1].BuildIndex);
+
+        // What the ended scenes had set in motion must not reach the new one.
+        FlowEvents.Clear();
+        TweenRunner.Current.KillOwnerless();
+        Time.Scale = 1;
+
+        ActiveBuildIndex = buildIndex;
+        Activate(buildIndex);
     }
 
     private void Activate(int buildIndex) => Begin(new Scene(buildIndex, _scenes[buildIndex], Project.Container));

@@ -13,7 +13,9 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    public void KillAll(object owner)
+    public void KillOwnerless() => KillAll(null);
+
+    public void KillAll(object? owner)
     {
         foreach (var tween in _tweens)
         {

@@ -10,7 +10,21 @@ public sealed class Canvas(int order) : UIElement
     /// <summary>Whether the canvas ends above <see cref="Screen.BottomInset"/>.</summary>
     public bool AvoidsBottomInset { get; init; }
 
-    /// <summary>The active canvases from the bottom one to the top one.</summary>
+    /// <summary>A disabled canvas is neither drawn nor touched, while everything on it keeps running.</summary>
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            OnActiveChanged();
+        }
+    } = true;
+
+    /// <summary>The active, enabled canvases from the bottom one to the top one.</summary>
     internal static List<Canvas> Active => s_active.Value;
 
     private protected override Rect RootSlot => new(0, 0, Screen.Width, Screen.Height - (AvoidsBottomInset ? Screen.BottomInset : 0));
@@ -23,7 +37,7 @@ public sealed class Canvas(int order) : UIElement
 
     private protected override void OnActiveChanged()
     {
-        if (IsActive)
+        if (IsActive && Enabled)
             Active.Insert(Active.FindLastIndex(other => other.Order <= Order) + 1, this);
         else
             Active.Remove(this);

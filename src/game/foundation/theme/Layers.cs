@@ -10,5 +10,5 @@ public static class Layers
     public const int Consent = 40;
     public const int Advertisements = 50;
     public const int Toasts = 60;
-    public const int DeveloperPanel = 70;
+    public const int DeveloperPanel = 32766;
 }

@@ -96,12 +96,6 @@ public sealed class View : UIElement
 
     private protected override bool Covers(Vector2 localPoint) => true;
 
-    private protected override void OnActiveChanged()
-    {
-        if (IsDestroyed)
-            _transition?.Kill();
-    }
-
     private static void Raise(Action? handlers)
     {
         foreach (var handler in Delegate.EnumerateInvocationList(handlers))
@@ -117,7 +111,7 @@ public sealed class View : UIElement
         if (instantly)
             finish();
         else
-            _transition = Tween.Value(Alpha, presence, TransitionTime, SetPresence).SetUnscaled().OnComplete(finish);
+            _transition = Tween.Value(Alpha, presence, TransitionTime, SetPresence).SetOwner(this).SetUnscaled().OnComplete(finish);
     }
 
     private void SetPresence(float presence)
