@@ -6,6 +6,7 @@ using _vorn.Meta;
 using _vorn.Services;
 using _vorn.SkinSystem;
 using Nerovan.Currency;
+using Nerovan.DevTools;
 
 namespace _vorn.Scenes;
 
@@ -18,6 +19,10 @@ sealed class GameScene : IInstaller
         binder.Install(new SceneContextInstaller(), new CurrencyInstaller());
         binder.BindComponent(new VibrationManager());
         binder.Install(new MusicInstaller());
+
+        // The developer panel
+        binder.Install(new DevToolSceneInstaller(App.Content.Get<DevToolConfig>()));
+        binder.Install(new PerformanceMonitorDevToolSceneInstaller(), new LogConsoleDevToolSceneInstaller());
 
         // Services
         binder.Install(new PlayerServicesInstaller());

@@ -1,5 +1,7 @@
 using _project;
+using _project.DevTools;
 using _vorn.Services;
+using Nerovan.DevTools;
 using Soltrane.Analytics;
 using Soltrane.Consents;
 using Soltrane.SDK;
@@ -11,6 +13,7 @@ sealed class ProjectContext(Action<Binder>? overrides) : IInstaller
 {
     public void InstallBindings(Binder binder)
     {
+        binder.Install(new DiagnosticsInstaller(), new iOSLogsCatcherInstaller());
         binder.Install(new ProjectSceneInstaller(App.Content.Get<ProjectConfig>(), new(() => new UIEventSystem())));
         binder.Bind<WebCountryLookup>();
         binder.Install(App.Content.Get<ConsentAssetInstaller>());

@@ -1,3 +1,4 @@
+using _project.DevTools;
 using _vorn.Currencies;
 using _vorn.Gameplays;
 using _vorn.IAPs.UI;
@@ -16,7 +17,7 @@ sealed class UiGraph : IInstaller
 
     public void InstallBindings(Binder binder)
     {
-        binder.Root.With(_screens, _popups);
+        binder.Root.With(_screens.With(new UICanvasVisibleDevListener()), _popups.With(new UICanvasGroupVisibleDevListener()));
         binder.BindComponent(new EventUIDispatcher(binder.BindComponent(_graph)));
 
         var menu = _graph.AddNode(EventUIDispatcher.UIFlowKeys.MENU_NODE, _screens.Add(MenuScreen.Build()));

@@ -20,6 +20,7 @@ sealed class Fader
     {
         _fade?.Kill();
         return _fade = Tween.Value(_volume, Math.Clamp(volume, 0, 1), seconds, value => _volume = value)
+            .SetOwner(this)
             .SetEase(Ease.Linear)
             .SetUnscaled();
     }

@@ -19,6 +19,18 @@ public sealed class DiagnosticsPage : SceneComponent
         close.Clicked += () => _view.Hide();
     }
 
+    /// <summary>Draws a box of names with their values.</summary>
+    public static void Facts(params ReadOnlySpan<(string Name, string Value)> facts)
+    {
+        using var box = Gui.Vertical(Gui.BoxStyle);
+        foreach (var (name, value) in facts)
+        {
+            using var row = Gui.Horizontal();
+            Gui.Label(name);
+            Gui.Label(value, Color.White);
+        }
+    }
+
     public void Show() => _view.Show();
 
     protected override void OnCreate() => Object.Add(new Canvas(Order).With(_view));

@@ -46,7 +46,8 @@ internal sealed class GuiPass(UIElement surface)
     private Node Match<T>(string key, Func<T> create, Func<T, UIElement>? inside) where T : UIElement
     {
         var group = _open.Peek();
-        if (group.Children.ElementAtOrDefault(group.Visited) is not { } old || old.Key != key || old.Element.GetType() != typeof(T))
+        var old = group.Children.ElementAtOrDefault(group.Visited);
+        if (old is null || old.Key != key || old.Element.GetType() != typeof(T))
         {
             group.DropUnvisited();
             var element = create();

@@ -44,6 +44,14 @@ public sealed class DataFolder : IDisposable
 
     public string Logs => Path.Combine(Root, "logs");
 
+    /// <summary>Leaves <see cref="Persistent"/> empty. A link in it, or in its place, is removed and never followed.</summary>
+    public void ClearPersistent()
+    {
+        if (Path.Exists(Persistent))
+            Directory.Delete(Persistent, recursive: true);
+        Directory.CreateDirectory(Persistent);
+    }
+
     public void Dispose() => _lock.Dispose();
 
     private static bool IsHeldElsewhere(Exception exception)

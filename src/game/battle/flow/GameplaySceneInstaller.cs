@@ -1,5 +1,7 @@
 using _project.Analytics;
+using _project.DevTools;
 using _vorn.Fighters;
+using Nerovan.LevelSystems;
 
 namespace _vorn.Gameplays;
 
@@ -21,5 +23,9 @@ public sealed class GameplaySceneInstaller(FightersInstaller.Config fightersConf
         // Competitive mode
 
         // Developer tools
+        binder.Install(new LevelSystemInstaller(), new UICanvasesVisibleDevToolInstaller());
+        binder.Bind<CurrenciesDevTool>();
+        binder.Bind<TutorVisualDevTool>();
+        binder.Bind<InputArrowsVisualDevTool>();
     }
 }

@@ -5,7 +5,7 @@ public sealed class DevToolController(DevToolConfig config, DevToolModel model, 
 {
     private const int TabColumns = 3;
 
-    /// <summary>In seconds. The close buttons lie where the opening button was, so a double tap would hit them.</summary>
+    /// <summary>In seconds. Keeps a double tap on the opening button from reaching a close button.</summary>
     private const float CloseLock = 0.25f;
 
     private readonly DevToolConfig _config = config;

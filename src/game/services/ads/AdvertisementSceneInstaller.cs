@@ -13,5 +13,7 @@ public sealed class AdvertisementSceneInstaller : IInstaller
             new(mediated, Advertisement.AdvType.Applovin),
             new(empty, Advertisement.AdvType.Empty)));
         binder.BindComponent(new InterstitialBlocker(placement: "leave_battle"));
+        binder.Bind<AdvertisementDevTool>();
+        binder.Bind<ApplovinAdAdapterDevTool>();
     }
 }

@@ -20,6 +20,9 @@ public interface IAdMediation
 
     void Connect();
 
+    /// <summary>Takes down whatever shows and forgets every listener, so that another user can connect.</summary>
+    void Disconnect();
+
     /// <summary>Shows a developer the state of the service.</summary>
     void ShowMediationDebugger();
 

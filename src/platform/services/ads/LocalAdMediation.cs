@@ -11,14 +11,18 @@ public sealed class LocalAdMediation : SceneComponent, IAdMediation
 {
     private readonly LocalFullScreenAds _interstitials;
     private readonly LocalFullScreenAds _rewarded;
+    private readonly LocalBannerAds _banners;
     private string _key = "";
+    private bool _isStarted;
     private AdInfo? _latest;
+    private DiagnosticsPage? _statusPage;
+    private DiagnosticsPage? _latestPage;
 
     public LocalAdMediation(IAdPlaceholders placeholders)
     {
         _interstitials = new LocalFullScreenAds(this, placeholders, isRewarded: false);
         _rewarded = new LocalFullScreenAds(this, placeholders, isRewarded: true);
-        Banners = new LocalBannerAds(this, placeholders);
+        _banners = new LocalBannerAds(this, placeholders);
     }
 
     public event Action<AdMediationInfo>? Started;
@@ -27,7 +31,7 @@ public sealed class LocalAdMediation : SceneComponent, IAdMediation
 
     public IFullScreenAds Rewarded => _rewarded;
 
-    public IBannerAds Banners { get; }
+    public IBannerAds Banners => _banners;
 
     public AdFault Fault { get; set; }
 
@@ -44,14 +48,31 @@ public sealed class LocalAdMediation : SceneComponent, IAdMediation
     public void Connect()
     {
         FailIfBroken();
-        if (Fault != AdFault.FailedStart)
-            Answer(() => Started?.Invoke(new AdMediationInfo(CountryCode: "")));
+        if (Fault == AdFault.FailedStart)
+            return;
+
+        Answer(() =>
+        {
+            _isStarted = true;
+            Started?.Invoke(new AdMediationInfo(CountryCode: ""));
+        });
     }
 
-    public void ShowMediationDebugger() => Log.Info(
-        $"Local ad mediation: has key {_key != ""}, consent {HasUserConsent?.ToString() ?? "unknown"}, fault {Fault}");
+    public void Disconnect()
+    {
+        StopAllRoutines();
+        Started = null;
+        _isStarted = false;
+        _interstitials.Reset();
+        _rewarded.Reset();
+        _banners.Reset();
+    }
 
-    public void ShowCreativeDebugger() => Log.Info($"Local ad mediation: latest advertisement {_latest?.ToString() ?? "none"}");
+    public void ShowMediationDebugger() =>
+        (_statusPage ??= Object.Add(new DiagnosticsPage("Mediation debugger", DrawStatus))).Show();
+
+    public void ShowCreativeDebugger() =>
+        (_latestPage ??= Object.Add(new DiagnosticsPage("Creative debugger", DrawLatest))).Show();
 
     internal void FailIfBroken()
     {
@@ -64,4 +85,35 @@ public sealed class LocalAdMediation : SceneComponent, IAdMediation
 
     internal AdInfo RecordShowing(string unitId, string format, string placement) =>
         _latest = new AdInfo(unitId, format, NetworkName: "Local", NetworkPlacement: "placeholder", placement, Revenue: 0);
+
+    private void DrawStatus()
+    {
+        DiagnosticsPage.Facts(
+            ("Service", "local placeholders"),
+            ("Started", _isStarted ? "yes" : "no"),
+            ("Key", _key == "" ? "not set" : "set"),
+            ("Consent", HasUserConsent switch { true => "given", false => "refused", null => "unknown" }),
+            ("Fault", Fault.ToString()));
+        DiagnosticsPage.Facts(
+            ("Interstitial", _interstitials.Status),
+            ("Rewarded", _rewarded.Status),
+            ("Banner", _banners.Status));
+    }
+
+    private void DrawLatest()
+    {
+        if (_latest is null)
+        {
+            Gui.Label("No advertisement has been shown yet.");
+            return;
+        }
+
+        DiagnosticsPage.Facts(
+            ("Format", _latest.AdFormat ?? ""),
+            ("Placement", _latest.Placement),
+            ("Unit", _latest.AdUnitIdentifier),
+            ("Network", _latest.NetworkName),
+            ("Network placement", _latest.NetworkPlacement),
+            ("Revenue", string.Create(CultureInfo.InvariantCulture, $"{_latest.Revenue:0.00} USD")));
+    }
 }

@@ -20,6 +20,8 @@ sealed class LocalBannerAds : IBannerAds
 
     public event Action<AdInfo>? RevenuePaid;
 
+    public string Status => !_isLoaded ? "not loaded" : _isWanted ? "showing" : "hidden";
+
     public void Create(string unitId)
     {
         _mediation.FailIfBroken();
@@ -45,6 +47,14 @@ sealed class LocalBannerAds : IBannerAds
     public void Hide(string unitId)
     {
         _isWanted = false;
+        _placeholders.HideBanner();
+    }
+
+    public void Reset()
+    {
+        Loaded = LoadFailed = Clicked = null;
+        RevenuePaid = null;
+        _isLoaded = _isWanted = false;
         _placeholders.HideBanner();
     }
 

@@ -32,6 +32,8 @@ sealed class LocalFullScreenAds : IFullScreenAds
 
     public bool IsShowing => _playing is not null;
 
+    public string Status => IsShowing ? "showing" : _loadedUnitId is null ? "not loaded" : "ready";
+
     private string Format => _isRewarded ? "REWARDED" : "INTER";
 
     public bool IsReady(string unitId) => _loadedUnitId == unitId;
@@ -55,6 +57,14 @@ sealed class LocalFullScreenAds : IFullScreenAds
             _playing = _mediation.StartRoutine(Play(_mediation.RecordShowing(unitId, Format, placement)));
         else
             _mediation.Answer(() => DisplayFailed?.Invoke());
+    }
+
+    public void Reset()
+    {
+        Loaded = LoadFailed = Clicked = Displayed = DisplayFailed = RewardReceived = Hidden = null;
+        RevenuePaid = null;
+        _loadedUnitId = null;
+        Close();
     }
 
     // The listeners are guarded: one that throws must not leave the card up for good.

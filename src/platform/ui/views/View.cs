@@ -109,9 +109,12 @@ public sealed class View : UIElement
         // Never quite invisible while it moves, so that a modal view blocks the pointer from its first frame.
         SetPresence(instantly ? presence : MathF.Max(Alpha, 0.01f));
         if (instantly)
+        {
             finish();
-        else
-            _transition = Tween.Value(Alpha, presence, TransitionTime, SetPresence).SetOwner(this).SetUnscaled().OnComplete(finish);
+            return;
+        }
+
+        _transition = Tween.Value(Alpha, presence, TransitionTime, SetPresence).SetOwner(this).SetUnscaled().OnComplete(finish);
     }
 
     private void SetPresence(float presence)

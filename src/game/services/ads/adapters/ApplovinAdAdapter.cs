@@ -33,7 +33,11 @@ public sealed partial class ApplovinAdAdapter(AdMediationConfig config, params A
 
     protected override void OnStart() => _consentProvider.UserConsentChanged += _mediation.SetUserConsent;
 
-    protected override void OnDestroy() => _consentProvider.UserConsentChanged -= _mediation.SetUserConsent;
+    protected override void OnDestroy()
+    {
+        _consentProvider.UserConsentChanged -= _mediation.SetUserConsent;
+        _mediation.Disconnect();
+    }
 
     protected override void InternalInitialize()
     {

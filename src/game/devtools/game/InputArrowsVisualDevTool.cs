@@ -1,0 +1,28 @@
+using Nerovan.DevTools;
+
+namespace _project.DevTools;
+
+/// <summary>Switches the aiming arrows off and on.</summary>
+public sealed class InputArrowsVisualDevTool(DevToolController? controller, TargetArrow? targetArrow)
+    : BaseDevTool(controller, DevTabs.Visual, "Arrows")
+{
+    private readonly TargetArrow? _targetArrow = targetArrow;
+    private bool _isVisible;
+
+    protected override bool IsAvailable => _targetArrow is not null && base.IsAvailable;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _isVisible = _targetArrow is { Object.IsActive: true };
+    }
+
+    protected override void DrawGUI()
+    {
+        if (Gui.Toggle(_isVisible, "Show input arrows") == _isVisible)
+            return;
+
+        _isVisible = !_isVisible;
+        _targetArrow?.Enabled = _isVisible;
+    }
+}

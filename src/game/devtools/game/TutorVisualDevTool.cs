@@ -1,0 +1,28 @@
+using Nerovan.DevTools;
+
+namespace _project.DevTools;
+
+/// <summary>Switches the first level's pointing hand off and on.</summary>
+public sealed class TutorVisualDevTool(DevToolController? controller, SimpleTutorial? simpleTutorial)
+    : BaseDevTool(controller, DevTabs.Visual, "Tutor")
+{
+    private readonly SimpleTutorial? _simpleTutorial = simpleTutorial;
+    private bool _isVisible;
+
+    protected override bool IsAvailable => _simpleTutorial is not null && base.IsAvailable;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _isVisible = _simpleTutorial is { Object.IsActive: true };
+    }
+
+    protected override void DrawGUI()
+    {
+        if (Gui.Toggle(_isVisible, "Show tutor hand") == _isVisible)
+            return;
+
+        _isVisible = !_isVisible;
+        _simpleTutorial?.Enabled = _isVisible;
+    }
+}
