@@ -30,6 +30,19 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void The_privacy_button_shows_the_consent_window_again()
+    {
+        using var game = TestGame.AtMenu(s_options);
+        game.Tap("settings");
+        game.Tap("Privacy");
+        game.RunUntilScreen("Consent");
+
+        game.PressKey(Key.Escape);
+
+        game.RunUntilScreen("Settings");
+    }
+
+    [Fact]
     public void The_privacy_popup_opens_only_web_links()
     {
         using var game = TestGame.AtMenu(s_options.WithContent(

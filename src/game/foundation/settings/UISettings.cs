@@ -77,6 +77,7 @@ public sealed class UISettings(
         _soundSetting.Clicked += _ => SetSound(IsSoundEnabled = !IsSoundEnabled);
         _musicSetting.Clicked += _ => SetMusic(IsMusicEnabled = !IsMusicEnabled);
         _vibroSettings.Clicked += _ => SwitchVibration();
+        _gdprButton.Clicked += () => UserConsentManager.Instance.ShowGdprWithoutConsent();
         _rateUsButton.Clicked += () => _rateUs.Request(UIFlowKeys.SETTINGS_NOT_RATED);
         _rateUs.Closed += UpdateRateUsButton;
         UpdateRateUsButton();

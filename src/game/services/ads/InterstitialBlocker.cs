@@ -25,9 +25,10 @@ public sealed class InterstitialBlocker(string placement) : SceneComponent
         _routinesRunner = routinesRunner;
     }
 
-    protected override void OnStart() =>
-        _uiDispatcher.AddHandler("Break", () => _routinesRunner.StartRoutine(Routines.After(Wait.Seconds(DELAY), Request)));
+    protected override void OnStart() => _uiDispatcher.AddHandler(GameplayUIHandler.UIFlowKeys.BREAK, OnBreak);
 
-    private void Request(
-        ) => _advertisement.TryShowInterstitial(completionCallback: null, _placement, _gameplayData.AbsoluteLevelNum);
+    private void OnBreak() => _routinesRunner.StartRoutine(Routines.After(Wait.Seconds(DELAY), Request));
+
+    private void Request() =>
+        _advertisement.TryShowInterstitial(completionCallback: null, _placement, _gameplayData.AbsoluteLevelNum);
 }

@@ -6,8 +6,7 @@ namespace Nerovan.Notifications;
 public sealed class NotificationsController(
     NotificationsData data,
     NotificationsChannelsConfig channelsConfig,
-    INotificationsWrapper wrapper) : IInitializable,
-    IDisposable
+    INotificationsWrapper wrapper) : IInitializable, IDisposable
 {
     public event Action? Initialized;
 

@@ -1,3 +1,5 @@
+using Nerovan.Advertisement;
+
 namespace _vorn.SkinSystem.UI;
 
 /// <summary>The row under the store's tiles, which offers what can be done with the selected skin.</summary>
@@ -22,7 +24,8 @@ public sealed class StoreButtons : UIElement
 
     public Button Choose { get; } = Ui.PrimaryButton("CHOOSE");
 
-    public Button UnlockByAds { get; } = Ui.AdButton("FREE").Named("unlock by advertisement");
+    public Button UnlockByAds { get; } =
+        Ui.AdButton("FREE").Named("unlock by advertisement").With(new UIAdvertisementButton());
 
     public LabeledButton UnlockBySoft { get; } = Ui.Button("", Theme.Coins).Named("unlock by coins");
 
