@@ -33,7 +33,7 @@ sealed class GameScene : IInstaller
         binder.Install(new SkinsInstaller(), new RewardsInstaller());
 
         // Battle
-        binder.Install(new BattleInstaller(App.Content.Get<BattleConfig>()));
+        binder.Install(new BattleInstaller(App.Content.Get<BattleConfig>()), new AirdropInstaller());
 
         // Last, so that everything has started before the first screen shows.
         binder.Install(new UiGraph());

@@ -9,7 +9,7 @@ using Nerovan.Rate;
 namespace _vorn.Scenes;
 
 /// <summary>Every screen and popup of the game scene, and the events that lead from one to another.</summary>
-sealed class UiGraph : IInstaller
+sealed partial class UiGraph : IInstaller
 {
     private readonly Canvas _screens = new(Layers.Screens) { Name = "Screens", AvoidsBottomInset = true };
     private readonly Canvas _popups = new(Layers.Popups) { Name = "Popups", AvoidsBottomInset = true };
@@ -30,8 +30,7 @@ sealed class UiGraph : IInstaller
         battle.On(GameplayUIHandler.UIFlowKeys.BREAK, menu).On(EventUIDispatcher.UIFlowKeys.GO_TO_MENU, menu);
 
         // Results and rewards
-        _popups.Add(OfflineEarningPopup.Build(App.Content.Get<RewardOffersConfig>()));
-        _popups.Add(FreeHardCurrencyScreens.BuildPopup());
+        AddRewards(menu, battle);
 
         // Skins and settings
         menu.On(Navigation.Skins, Node(StoreScreen.Build()).On(Navigation.Back, menu));

@@ -92,6 +92,9 @@ public sealed class Engine : IDisposable
     /// <summary>Ends the run as a crash would: only what was already being written reaches the disk.</summary>
     public void Abort()
     {
+        // Stepped frames outrun the disk: a write that came due behind another would long have happened in real time.
+        _settings.WaitForWrite();
+        _settings.EndFrame();
         _settings.WaitForWrite();
         _renderer.Dispose();
     }

@@ -35,7 +35,8 @@ public sealed class BuildingFactory(BattleConfig config)
             new SceneObject("Visual").With(figure, new BuildingVisual()),
             label,
             GrowthInformer.Build(new Vector2(1.4f, -1.55f)),
-            OwnerIndicator.Build());
+            OwnerIndicator.Build(),
+            ReinforcementIndicator.Build(building));
         if (template.Tower is { } tower)
             body.Add(new Tower(tower.Radius, tower.FireRate, new TowerView(body, picture)));
         return building;

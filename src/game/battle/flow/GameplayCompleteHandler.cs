@@ -4,7 +4,8 @@ namespace _vorn.Gameplays;
 public sealed class GameplayCompleteHandler(
     ForcesBalance forcesBalance,
     GameplayStateController gameplayStateController,
-    EventUIDispatcher uiDispatcher) : ITickable
+    EventUIDispatcher uiDispatcher,
+    FightersReinforcement reinforcement) : ITickable
 {
     public void Tick()
     {
@@ -14,12 +15,27 @@ public sealed class GameplayCompleteHandler(
         if (!forcesBalance.IsAnyBotAlive())
             Win();
         else if (!forcesBalance.IsPlayerAlive(PlayerType.Player))
-            Lose();
+            OnPlayerGone();
     }
 
     public void Win() => uiDispatcher.Raise(UIFlowKeys.WIN);
 
     public void Lose() => uiDispatcher.Raise(UIFlowKeys.LOSE);
+
+    /// <summary>The offer is repeated on every tick until it is answered; the graph ignores the repeats.</summary>
+    private void OnPlayerGone()
+    {
+        if (reinforcement.IsCanBeCalled)
+            reinforcement.TryCallReinforcement(OnReinforcementAnswered);
+        else if (!reinforcement.IsOnSpawning)
+            Lose();
+    }
+
+    private void OnReinforcementAnswered(bool isAccepted)
+    {
+        if (!isAccepted)
+            Lose();
+    }
 
     public static class UIFlowKeys
     {

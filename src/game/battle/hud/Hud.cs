@@ -12,8 +12,6 @@ static class Hud
         return label.With(new UILevelNumSetter(label));
     }
 
-    public static Row StagePips() => Ui.Row(6, new UIStagePips()).At(Anchors.Top, y: SecondRow);
-
     public static Row ForcesBar() => new Row(2) { Color = Theme.Ink, Radius = 12 }
         .Sized(410, 24).Padded(5, 5).At(Anchors.Top, y: SecondRow).With(new UIProgressBar());
 

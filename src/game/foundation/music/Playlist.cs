@@ -11,6 +11,7 @@ public sealed class Playlist(float waitingDuration = 30, float silentVolume = 0.
     private GameplayStateController _gameplayStateController = null!;
     private EventUIDispatcher _uiDispatcher = null!;
     private PlaylistController _controller = null!;
+    private FightersReinforcement? _reinforcement;
     private Routine? _waiting;
     private float _startVolume;
     private bool _isLowered;
@@ -20,8 +21,16 @@ public sealed class Playlist(float waitingDuration = 30, float silentVolume = 0.
     private bool _isAtFullVolume = true;
 
     public void Construct(
-        GameplayStateController gameplayStateController, EventUIDispatcher uiDispatcher, PlaylistController controller) =>
-        (_gameplayStateController, _uiDispatcher, _controller) = (gameplayStateController, uiDispatcher, controller);
+        GameplayStateController gameplayStateController,
+        EventUIDispatcher uiDispatcher,
+        PlaylistController controller,
+        FightersReinforcement? reinforcement)
+    {
+        _gameplayStateController = gameplayStateController;
+        _uiDispatcher = uiDispatcher;
+        _controller = controller;
+        _reinforcement = reinforcement;
+    }
 
     public void OnSongEnded() => _waiting ??= StartRoutine(Rest());
 
@@ -30,6 +39,8 @@ public sealed class Playlist(float waitingDuration = 30, float silentVolume = 0.
         _gameplayStateController.GameStarted += RememberVolume;
         _gameplayStateController.GameStopped += OnGameStopped;
         _uiDispatcher.MovedToMenu += Restore;
+        _reinforcement?.ViewStarted += Lower;
+        _reinforcement?.Requested += Restore;
         _controller.SongEnded += OnSongEnded;
 
         _controller.StartPlaylist("Main");
@@ -42,6 +53,8 @@ public sealed class Playlist(float waitingDuration = 30, float silentVolume = 0.
         _gameplayStateController.GameStarted -= RememberVolume;
         _gameplayStateController.GameStopped -= OnGameStopped;
         _uiDispatcher.MovedToMenu -= Restore;
+        _reinforcement?.ViewStarted -= Lower;
+        _reinforcement?.Requested -= Restore;
         _controller.SongEnded -= OnSongEnded;
     }
 

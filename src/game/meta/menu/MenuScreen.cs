@@ -17,6 +17,7 @@ static class MenuScreen
             title: Hud.LevelTitle(),
             right: UICurrenciesView.Build());
 
+        var rewardBox = FillboxWidgets.OnMenu().At(Anchors.Top, y: 60);
         var skins = StoreScreen.MenuButton().HiddenOnFirstLevel();
         var offers = OfferScreens.MenuButtons().At(Anchors.TopLeft, 18, 92).HiddenOnFirstLevel();
         var freeGems = FreeHardCurrencyScreens.BuildButton().At(Anchors.TopRight, -Theme.Margin, 132);
@@ -31,6 +32,6 @@ static class MenuScreen
             Ui.Row(16, skins, play, league).StretchX());
         controls.StretchX(Theme.Margin).At(Anchors.Bottom, y: -Theme.Margin);
 
-        return Ui.Screen("Menu", topBar, Hud.StagePips(), offers, freeGems, controls);
+        return Ui.Screen("Menu", topBar, rewardBox, offers, freeGems, controls);
     }
 }

@@ -8,6 +8,8 @@ sealed class RewardsInstaller : IInstaller
     public void InstallBindings(Binder binder)
     {
         binder.BindComponent(new OfflineEarning());
+        binder.BindComponent(new Fillbox(App.Content.Get<RewardOffersConfig>().FillboxRule));
+        binder.BindComponent(new InitialFillboxChecker());
         binder.Install(new FreeHardCurrencySceneInstaller(App.Content.Get<FreeHardCurrencyConfig>()));
     }
 }

@@ -1,0 +1,34 @@
+using _vorn.Meta;
+
+namespace Vorn.Tests;
+
+/// <summary>A game with a balance of its own, so that tuning the shipped one breaks no test.</summary>
+static class MetaFixture
+{
+    public static GameOptions Options => new GameOptions { FrameTime = 0.05f }.WithContent("configs/meta/balance.json", """
+        {
+          "levelFinishReward": { "start": 50, "gainBalance": [{ "level": 1, "value": 5.5 }] },
+          "startPopulation": { "start": 10, "gainBalance": [{ "level": 1, "value": 1 }] },
+          "generationSpeed": { "start": 1, "gainBalance": [{ "level": 1, "value": 0.05 }] },
+          "offlineEarning": { "start": 100, "gainBalance": [{ "level": 1, "value": 10 }] },
+          "boostersCost": { "start": 100, "gainBalance": [{ "level": 1, "value": 30 }] }
+        }
+        """);
+
+    public static GameOptions WithBox(this GameOptions options, float progress) =>
+        options.Preparing(() => StoredSettings.SetFloat(Fillbox.FILLBOX_PREFS, progress));
+
+    /// <summary>Clicks twice on one spot within one frame.</summary>
+    public static void DoubleTap(this TestGame game, string button)
+    {
+        game.RunUntil(() => game.FindButton(button) is { LocalScale.X: 1 });
+        var point = Gestures.CenterOf(game.FindButton(button)!);
+        for (var i = 0; i < 2; i++)
+        {
+            Input.Post(new InputEvent.PointerPressed(point));
+            Input.Post(new InputEvent.PointerReleased(point));
+        }
+
+        game.Step();
+    }
+}
