@@ -107,7 +107,8 @@ public class SkinStoreJourneys
     [Fact]
     public void The_wardrobe_puts_on_what_is_owned_and_nothing_else()
     {
-        using var game = InStore(options: new GameOptions().WithContent("configs/skins/store.json", """{ "useFakeStore": true }"""));
+        using var game = InStore(
+            options: new GameOptions().WithContent("configs/skins/store.json", """{ "useFakeStore": true }"""));
 
         game.Tap("castle");
         game.Tap("dome");

@@ -10,7 +10,8 @@ sealed class SkinsInstaller : IInstaller
         var content = App.Content;
         var catalogue = content.Get<SkinCatalogueConfig>();
         binder.BindComponent(new SkinCatalogue(catalogue.Skins, catalogue.Defaults));
-        binder.BindComponent(new SkinManager(catalogue.NeutralColor, content.Get<PaletteConfig>(), content.Get<SkinsDevConfigs>()));
+        binder.BindComponent(
+            new SkinManager(catalogue.NeutralColor, content.Get<PaletteConfig>(), content.Get<SkinsDevConfigs>()));
         binder.BindComponent(new RewardExtractor());
     }
 }

@@ -33,7 +33,10 @@ public class RewardExtractorTests
                   "bundles": [
                     { "dropTables": [{ "weight": 1, "reward": { "type": "None" } }] },
                     { "dropTables": [{ "weight": 1 }] },
-                    { "dropTables": [{ "weight": 1, "reward": { "type": "Skin", "filter": { "groups": ["box", "color"], "filterByLevel": true } } }] }
+                    { "dropTables": [{
+                      "weight": 1,
+                      "reward": { "type": "Skin", "filter": { "groups": ["box", "color"], "filterByLevel": true } }
+                    }] }
                   ]
                 }
                 """));

@@ -34,7 +34,8 @@ public class SkinManagerTests
         for (var draw = 0; draw < 20; draw++)
         {
             manager.SelectSkins();
-            var buildings = s_bots.Append(PlayerType.Player).Select(owner => manager.GetSkinByPlayer(owner).BuildingSkin!).ToList();
+            var buildings = s_bots.Append(PlayerType.Player)
+                .Select(owner => manager.GetSkinByPlayer(owner).BuildingSkin!).ToList();
 
             Assert.All(buildings, skin => Assert.True(skin.EnemyLevelUnlock <= level));
             wasRepeated |= buildings.Distinct().Count() < buildings.Count;

@@ -9,7 +9,8 @@ namespace Vorn.Tests;
 
 public class OfferScreensTests
 {
-    private static readonly GameOptions s_secondLevel = new GameOptions().Preparing(() => StoredSettings.SetInt("absolute-level-num", 2));
+    private static readonly GameOptions s_secondLevel =
+        new GameOptions().Preparing(() => StoredSettings.SetInt("absolute-level-num", 2));
 
     [Theory]
     [InlineData(true)]
@@ -66,7 +67,8 @@ public class OfferScreensTests
     [Fact]
     public void An_offer_can_be_closed_while_the_store_is_not_ready()
     {
-        using var game = TestGame.AtMenu(s_secondLevel with { Overrides = binder => binder.BindInstance<IStore>(new SilentStore()) });
+        using var game = TestGame.AtMenu(
+            s_secondLevel with { Overrides = binder => binder.BindInstance<IStore>(new SilentStore()) });
         game.Tap("skin offer");
         game.RunUntilScreen("SkinOffer");
         Assert.Null(game.FindButton("take offer"));

@@ -43,7 +43,8 @@ public sealed class SkinManager(ColorSkin neutralColor, PaletteConfig paletteCon
     /// <summary>The empty setting until the skins have been selected for the first time.</summary>
     public SkinSetting GetSkinByPlayer(PlayerType player) => _playerSkinsDict.GetValueOrDefault(player);
 
-    public ColorPalette GetColorBySkin(StyleSkin? style, ColorSkin? color) => _paletteConfig.GetPaletteByStyleAndSkin(style, color);
+    public ColorPalette GetColorBySkin(StyleSkin? style, ColorSkin? color) =>
+        _paletteConfig.GetPaletteByStyleAndSkin(style, color);
 
     /// <summary>The colour's palette in the current map style.</summary>
     public ColorPalette GetColorBySkin(ColorSkin? color) => GetColorBySkin(_skinSystem.GetCurrent<StyleSkin>(), color);

@@ -52,6 +52,7 @@ public abstract class VornSkin : Skin, IValidated
     public void Validate(ContentCheck check)
     {
         check.Require(_cost >= 0, nameof(_cost), "must not be negative");
-        check.Require(!_costType.HasFlag(ECostType.REAL) || _iapProductId.Length > 0, nameof(_iapProductId), "must name the offer");
+        check.Require(
+            !_costType.HasFlag(ECostType.REAL) || _iapProductId.Length > 0, nameof(_iapProductId), "must name the offer");
     }
 }

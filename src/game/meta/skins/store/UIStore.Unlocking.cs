@@ -16,8 +16,9 @@ public sealed partial class UIStore
 
     private bool CanBeUnlockedByHard(VornSkin skin) => _hardCurrencyManager.CanBeUnlockedByHard(skin, onlyByHard: false);
 
-    private bool TryUnlockSkin(VornSkin skin, ECostType costType, bool select, bool setAsCurrent) => skin.IsLocked && costType switch
+    private bool TryUnlockSkin(VornSkin skin, ECostType costType, bool select, bool setAsCurrent) => costType switch
     {
+        _ when !skin.IsLocked => false,
         ECostType.SOFT => TryUnlockSkinBySoft(skin, select, setAsCurrent),
         ECostType.HARD => TryUnlockSkinByHard(skin, select, setAsCurrent),
         ECostType.REAL => TryUnlockSkinByReal(skin, select, setAsCurrent),
@@ -46,7 +47,8 @@ public sealed partial class UIStore
         currency.Spend(skin.Cost, false);
         SkinsAnalytics.TrackSkinUnlock(skin, skin.Cost, costType, AnalyticsKeys.store_skins);
         CurrenciesAnalytics.TrackCurrencySpend(
-            currency, skin.Cost, AnalyticsKeys.skin, skin.IdPretty, 1, AnalyticsKeys.unlock_skin_in_store, AnalyticsKeys.store_skins);
+            currency, skin.Cost, AnalyticsKeys.skin, skin.IdPretty, itemsAmount: 1,
+            AnalyticsKeys.unlock_skin_in_store, AnalyticsKeys.store_skins);
         return true;
     }
 
@@ -81,7 +83,8 @@ public sealed partial class UIStore
 
             StopWaitingForOffer();
             UnlockAndSelectSkin(skin, select, setAsCurrent);
-            SkinsAnalytics.TrackSkinUnlock(skin, (int)(product.metadata.localizedPrice * 100), ECostType.REAL, AnalyticsKeys.store_skins);
+            var cents = (int)(product.metadata.localizedPrice * 100);
+            SkinsAnalytics.TrackSkinUnlock(skin, cents, ECostType.REAL, AnalyticsKeys.store_skins);
         }
     }
 

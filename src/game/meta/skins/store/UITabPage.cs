@@ -5,8 +5,9 @@ namespace _vorn.SkinSystem.UI;
 /// <summary>A tab of the store, which also knows what its page lists and how.</summary>
 public sealed class UITabPage(LabeledButton button, UIElement alert) : SceneComponent
 {
-    private static readonly Vector2 s_containerInactivePosition = new(0, 4);
-
+    private readonly Color _selectedColor = Theme.Paper;
+    private readonly Color _notSelectedColor = Theme.Ink;
+    private readonly Vector2 _containerInactivePosition = new(0, 4);
     private readonly LabeledButton _button = button;
     private readonly UIElement _alert = alert;
 
@@ -29,10 +30,10 @@ public sealed class UITabPage(LabeledButton button, UIElement alert) : SceneComp
 
     public void SetSelectState(bool isSelect)
     {
-        _button.Color = isSelect ? Theme.Paper : Theme.Ink;
+        _button.Color = isSelect ? _selectedColor : _notSelectedColor;
         _button.Label.Color = isSelect ? Theme.Ink : Color.White;
         _button.BlocksPointer = !isSelect;
-        _button.LocalPosition = isSelect ? Vector2.Zero : s_containerInactivePosition;
+        _button.LocalPosition = isSelect ? Vector2.Zero : _containerInactivePosition;
     }
 
     public void SetAlertState(bool isEnabled) => _alert.SetActive(isEnabled);

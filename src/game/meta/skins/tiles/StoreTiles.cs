@@ -115,7 +115,8 @@ static class StoreTiles
 
     private static Image Picture(float size = PictureSize) => new Image().Sized(size, size);
 
-    private static Label Tag(Color color, float size = TagSize) => Ui.Text("", size, color).Sized(height: 20).At(Anchors.Bottom, y: -7);
+    private static Label Tag(Color color, float size = TagSize) =>
+        Ui.Text("", size, color).Sized(height: 20).At(Anchors.Bottom, y: -7);
 
     private static Panel Mark(string icon, Color color) => new Panel { Color = color, Radius = MarkSize }
         .Sized(MarkSize, MarkSize).At(Anchors.TopRight, -7, 7).With(Ui.Icon(icon, 14));

@@ -11,7 +11,26 @@ public abstract class UIStoreElement(TileParts parts) : SceneComponent
     private const float PopInTime = 0.15f;
     private const float CurrentMarkTime = 0.3f;
 
-    private readonly TileParts _parts = parts;
+    private readonly UIElement _container = parts.Container;
+    private readonly UIElement _controls = parts.Controls;
+    private readonly IColored[] _areasImages = parts.Areas;
+    private readonly Image[] _buildingsImages = parts.Buildings;
+    private readonly Image[] _fightersImages = parts.Fighters;
+    private readonly Image? _silhouette = parts.Silhouette;
+    private readonly bool _useAreaColorForBuildings = parts.UseAreaColorForBuildings;
+    private readonly Button _selectButton = parts.SelectButton;
+    private readonly bool _selectByClick = parts.SelectByClick;
+    private readonly bool _setAsCurrentByClick = parts.SetAsCurrentByClick;
+    private readonly bool _tryUnlockIfLockedByClick = parts.TryUnlockIfLockedByClick;
+    private readonly UIElement _lockedPanel = parts.LockedPanel;
+    private readonly UIElement _selectedPanel = parts.SelectedPanel;
+    private readonly UIElement _currentPanel = parts.CurrentPanel;
+    private readonly UIElement _prizePanel = parts.PrizePanel;
+    private readonly UIElement _unlockByAdsPanel = parts.UnlockByAdsPanel;
+    private readonly UIElement _unlockByHardPanel = parts.UnlockByHardPanel;
+    private readonly Label _prizeText = parts.PrizeText;
+    private readonly Label? _priceTag = parts.PriceTag;
+    private readonly Label _unlockByHardCostText = parts.UnlockByHardCostText;
     private readonly string _unlockByHardCostTextFormat = "{0:F0}<sprite=0>";
     private SkinCatalogue _skinSystem = null!;
     private SkinManager _skinManager = null!;
@@ -36,11 +55,11 @@ public abstract class UIStoreElement(TileParts parts) : SceneComponent
     public void Initialize(VornSkin skin, IReadOnlyList<Skin> currentSkins, float delay, bool withoutEffect)
     {
         Initialize(skin, currentSkins);
-        _parts.Controls.SetActive(true);
+        _controls.SetActive(true);
         if (!withoutEffect)
         {
-            _parts.Container.LocalScale = Vector2.Zero;
-            _parts.Container.TweenScale(1, PopInTime).SetEase(Ease.Linear).SetDelay(delay);
+            _container.LocalScale = Vector2.Zero;
+            _container.TweenScale(1, PopInTime).SetEase(Ease.Linear).SetDelay(delay);
         }
 
         SetUnlockInfo(skin);
@@ -51,10 +70,10 @@ public abstract class UIStoreElement(TileParts parts) : SceneComponent
     public void Initialize(Skin skin, IReadOnlyList<Skin> currentSkins)
     {
         _skin = (VornSkin)skin;
-        _parts.SelectButton.Name = skin.Id;
-        _parts.Controls.SetActive(false);
-        _parts.Container.KillTweens();
-        _parts.Container.LocalScale = Vector2.One;
+        _selectButton.Name = skin.Id;
+        _controls.SetActive(false);
+        _container.KillTweens();
+        _container.LocalScale = Vector2.One;
         SetSkinsVisual(currentSkins);
         SetSkin(skin);
         SetCurrentSate(false, immediately: true);
@@ -82,28 +101,28 @@ public abstract class UIStoreElement(TileParts parts) : SceneComponent
         return null;
     }
 
-    protected override void OnCreate() => _parts.SelectButton.Clicked += OnButtonClicked;
+    protected override void OnCreate() => _selectButton.Clicked += OnButtonClicked;
 
     protected override void OnDisable()
     {
-        foreach (var element in new[] { _parts.Container, _parts.SelectedPanel, _parts.CurrentPanel, _parts.LockedPanel })
+        foreach (var element in new[] { _container, _selectedPanel, _currentPanel, _lockedPanel })
             element.KillTweens();
     }
 
     protected virtual void OnButtonClicked() =>
-        RaiseClicked(_parts.SelectByClick, _parts.SetAsCurrentByClick, _parts.TryUnlockIfLockedByClick);
+        RaiseClicked(_selectByClick, _setAsCurrentByClick, _tryUnlockIfLockedByClick);
 
     protected void RaiseClicked(bool select, bool setAsCurrent, bool tryUnlockIfLocked) =>
         Clicked?.Invoke(this, select, setAsCurrent, tryUnlockIfLocked);
 
-    protected void SetLockedState(bool isLocked, bool immediately) => Fade(_parts.LockedPanel, isLocked, immediately);
+    protected void SetLockedState(bool isLocked, bool immediately) => Fade(_lockedPanel, isLocked, immediately);
 
     protected virtual void SetSelectedState(bool isSelected, bool immediately) =>
-        Fade(_parts.SelectedPanel, isSelected, immediately)?.SetEase(Ease.Linear);
+        Fade(_selectedPanel, isSelected, immediately)?.SetEase(Ease.Linear);
 
     protected virtual void SetCurrentSate(bool isCurrent, bool immediately)
     {
-        var (mark, scale) = (_parts.CurrentPanel, new Vector2(isCurrent ? 1 : 0));
+        var (mark, scale) = (_currentPanel, new Vector2(isCurrent ? 1 : 0));
         Fade(mark, isCurrent, immediately, CurrentMarkTime)?.SetEase(Ease.Linear);
         if (immediately)
             mark.LocalScale = scale;
@@ -117,21 +136,21 @@ public abstract class UIStoreElement(TileParts parts) : SceneComponent
         CostType = ECostType.NONE;
         if (!skin.IsAvailable)
         {
-            _parts.PrizeText.Text = skin.ContainsGroup(SkinGroups.LEAGUE) ? "LEAGUE" : "REWARD BOX";
-            _parts.PrizePanel.Alpha = 1;
+            _prizeText.Text = skin.ContainsGroup(SkinGroups.LEAGUE) ? "LEAGUE" : "REWARD BOX";
+            _prizePanel.Alpha = 1;
         }
         else if (_hardCurrencyManager.CanBeUnlockedByHard(skin, onlyByHard: false))
         {
-            _parts.UnlockByHardCostText.Text = string.Format(CultureInfo.InvariantCulture, _unlockByHardCostTextFormat, skin.Cost);
-            _parts.UnlockByHardPanel.Alpha = 1;
+            _unlockByHardCostText.Text = string.Format(CultureInfo.InvariantCulture, _unlockByHardCostTextFormat, skin.Cost);
+            _unlockByHardPanel.Alpha = 1;
             CostType = ECostType.HARD;
         }
         else
         {
-            _parts.PriceTag?.Text = PriceOf(skin);
+            _priceTag?.Text = PriceOf(skin);
             if (skin.CostType.HasFlag(ECostType.ADS))
             {
-                _parts.UnlockByAdsPanel.Alpha = 1;
+                _unlockByAdsPanel.Alpha = 1;
                 CostType = ECostType.ADS;
             }
         }
@@ -139,16 +158,16 @@ public abstract class UIStoreElement(TileParts parts) : SceneComponent
 
     protected virtual void DisableUnlockPanels()
     {
-        _parts.UnlockByAdsPanel.Alpha = 0;
-        _parts.UnlockByHardPanel.Alpha = 0;
-        _parts.PrizePanel.Alpha = 0;
-        _parts.PriceTag?.Text = "";
+        _unlockByAdsPanel.Alpha = 0;
+        _unlockByHardPanel.Alpha = 0;
+        _prizePanel.Alpha = 0;
+        _priceTag?.Text = "";
     }
 
     protected virtual void SetSkin(Skin skin)
     {
         SetSkinsVisual([skin]);
-        _parts.Silhouette?.Sprite = (skin as BuildingSkin)?.SpawnerSkin ?? (skin as FighterSkin)?.Skin;
+        _silhouette?.Sprite = (skin as BuildingSkin)?.SpawnerSkin ?? (skin as FighterSkin)?.Skin;
     }
 
     private static string PriceOf(VornSkin skin) =>
@@ -169,9 +188,9 @@ public abstract class UIStoreElement(TileParts parts) : SceneComponent
         foreach (var skin in skins)
         {
             if (skin is FighterSkin fighter)
-                Array.ForEach(_parts.Fighters, image => image.Sprite = fighter.Skin);
+                Array.ForEach(_fightersImages, image => image.Sprite = fighter.Skin);
             else if (skin is BuildingSkin building)
-                Array.ForEach(_parts.Buildings, image => image.Sprite = building.SpawnerSkin);
+                Array.ForEach(_buildingsImages, image => image.Sprite = building.SpawnerSkin);
             else if (skin is ColorSkin color)
                 SetColorPalette(style is null ? _skinManager.GetColorBySkin(color) : _skinManager.GetColorBySkin(style, color));
         }
@@ -179,8 +198,8 @@ public abstract class UIStoreElement(TileParts parts) : SceneComponent
 
     private void SetColorPalette(ColorPalette palette)
     {
-        palette.Area.Paint(_parts.Areas);
-        (_parts.UseAreaColorForBuildings ? palette.Area : palette.Base).Paint(_parts.Buildings);
-        palette.Fighter.Paint(_parts.Fighters);
+        palette.Area.Paint(_areasImages);
+        (_useAreaColorForBuildings ? palette.Area : palette.Base).Paint(_buildingsImages);
+        palette.Fighter.Paint(_fightersImages);
     }
 }

@@ -12,7 +12,11 @@ public sealed class UIStyleStoreElement(
     string defaultPriceCurrencySymbol = "USD") : UIStoreElement(parts)
 {
     private readonly StylePicture _picture = picture;
-    private readonly Buttons _buttons = buttons;
+    private readonly Button _chooseButton = buttons.Choose;
+    private readonly Button _unlockByAdsButton = buttons.UnlockByAds;
+    private readonly Button _unlockByHardButton = buttons.UnlockByHard;
+    private readonly LabeledButton _unlockByRealButton = buttons.UnlockByReal;
+    private readonly Label _unlockByRealPriceText = buttons.UnlockByReal.Label;
     private readonly bool _unlockByRealPriceLocalizedString = unlockByRealPriceLocalizedString;
     private readonly string _defaultPriceCurrencySymbol = defaultPriceCurrencySymbol;
     private IAPManager _iapManager = null!;
@@ -23,22 +27,22 @@ public sealed class UIStyleStoreElement(
 
     protected override void OnStart()
     {
-        _buttons.Choose.Clicked += () => RaiseClicked(select: true, setAsCurrent: true, tryUnlockIfLocked: false);
-        foreach (var button in new[] { _buttons.UnlockByReal, _buttons.UnlockByAds, _buttons.UnlockByHard })
+        _chooseButton.Clicked += () => RaiseClicked(select: true, setAsCurrent: true, tryUnlockIfLocked: false);
+        foreach (var button in new[] { _unlockByRealButton, _unlockByAdsButton, _unlockByHardButton })
             button.Clicked += () => RaiseClicked(select: true, setAsCurrent: true, tryUnlockIfLocked: true);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        _buttons.Choose.KillTweens();
+        _chooseButton.KillTweens();
         _iapManager.Initialized -= OnOffersInitialized;
     }
 
     protected override void SetCurrentSate(bool isCurrent, bool immediately)
     {
         base.SetCurrentSate(isCurrent, immediately);
-        Fade(_buttons.Choose, !isCurrent && !Skin.IsLocked, immediately)?.SetEase(Ease.Linear);
+        Fade(_chooseButton, !isCurrent && !Skin.IsLocked, immediately)?.SetEase(Ease.Linear);
     }
 
     protected override void SetSkin(Skin skin) => _picture.Show((StyleSkin)skin);
@@ -52,15 +56,15 @@ public sealed class UIStyleStoreElement(
         }
 
         DisableUnlockPanels();
-        _buttons.UnlockByReal.Label.Text = price;
-        _buttons.UnlockByReal.Alpha = 1;
+        _unlockByRealPriceText.Text = price;
+        _unlockByRealButton.Alpha = 1;
         CostType = ECostType.REAL;
     }
 
     protected override void DisableUnlockPanels()
     {
         base.DisableUnlockPanels();
-        _buttons.UnlockByReal.Alpha = 0;
+        _unlockByRealButton.Alpha = 0;
     }
 
     private void Construct(IAPManager iapManager) => _iapManager = iapManager;

@@ -16,7 +16,12 @@ public sealed record IAPProductWrapper(string ProductId, string Title, string De
     }
 
     public IAPProductWrapper(ProductCatalogItem item, string currencySymbol)
-        : this(item.id, GetProductTitle(item), GetProductDescription(item), GetProductPrice(item, currencySymbol), GetProductPrice(item))
+        : this(
+            item.id,
+            GetProductTitle(item),
+            GetProductDescription(item),
+            GetProductPrice(item, currencySymbol),
+            GetProductPrice(item))
     {
     }
 

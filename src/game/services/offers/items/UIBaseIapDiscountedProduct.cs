@@ -1,19 +1,21 @@
 namespace Nerovan.Purchases.UI;
 
 /// <summary>An offer that is shown against the higher price of another product.</summary>
-public abstract class UIBaseIapDiscountedProduct(string productId, string discountedProductId) : UIBaseIapProduct(productId)
+public abstract class UIBaseIapDiscountedProduct(
+    string productId, string discountedProductId, UIBaseIapDiscountProductWidget[] discountedWidgets)
+    : UIBaseIapProduct(productId)
 {
     private readonly string _discountedProductId = discountedProductId;
-
-    public UIBaseIapDiscountProductWidget[] DiscountedWidgets { get; init; } = [];
+    private readonly UIBaseIapDiscountProductWidget[] _discountedWidgets = discountedWidgets;
 
     public override void UpdateProductInfo(IAPManager iapManager)
     {
         base.UpdateProductInfo(iapManager);
-        if (Describe(iapManager, ProductId) is not { } product || Describe(iapManager, _discountedProductId) is not { } comparison)
+        if (Describe(iapManager, ProductId) is not { } product
+            || Describe(iapManager, _discountedProductId) is not { } comparison)
             return;
 
-        foreach (var widget in DiscountedWidgets)
+        foreach (var widget in _discountedWidgets)
             widget.TryUpdateProductInfo(product.Info, comparison.Info);
     }
 }

@@ -1,8 +1,9 @@
 namespace Nerovan.Purchases.UI;
 
 /// <summary>A discounted offer's display with a button.</summary>
-public sealed class UIIAPDiscountedProduct(string productId, string discountedProductId, Button button)
-    : UIBaseIapDiscountedProduct(productId, discountedProductId)
+public sealed class UIIAPDiscountedProduct(
+    string productId, string discountedProductId, Button button, params UIBaseIapDiscountProductWidget[] discountedWidgets)
+    : UIBaseIapDiscountedProduct(productId, discountedProductId, discountedWidgets)
 {
     private readonly Button _button = button;
 

@@ -1,7 +1,8 @@
 namespace Nerovan.Purchases.UI;
 
 /// <summary>An offer that is asked for with a button.</summary>
-public sealed class UIIAPItem(string productId, Button button, params BaseUIIapItemWidget[] widgets) : BaseUIIAPItem(productId, widgets)
+public sealed class UIIAPItem(string productId, Button button, params BaseUIIapItemWidget[] widgets)
+    : BaseUIIAPItem(productId, widgets)
 {
     private readonly Button _button = button;
 

@@ -7,7 +7,8 @@ namespace _vorn.IAPs.UI;
 public sealed record OfferFrame(View? View, UIElement? InitializingPanel, params Button[] CloseButtons)
 {
     /// <summary>A popup with a cross, which tells the player that offers cost nothing.</summary>
-    public static (View View, OfferFrame Frame) Popup(string name, Button[] furtherCloseButtons, params ReadOnlySpan<SceneMember> members)
+    public static (View View, OfferFrame Frame) Popup(
+        string name, Button[] furtherCloseButtons, params ReadOnlySpan<SceneMember> members)
     {
         var close = Ui.CloseButton();
         var spinner = Ui.Icon("spinner", 44, Theme.Muted).With(new SimpleRotator(360, useUnscaledDeltaTime: true));

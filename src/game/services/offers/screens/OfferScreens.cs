@@ -35,21 +35,20 @@ static class OfferScreens
         var coins = Ui.Text("", Theme.TitleSize, Theme.Ink);
         var discountSize = Ui.Text("", 22);
         var discount = new UIDiscountIapItemWidget(fullPrice, discountSize);
-        var product = new UIIAPDiscountedProduct(id, Config.SkinFullPriceProductId, take)
+        var product = new UIIAPDiscountedProduct(id, Config.SkinFullPriceProductId, take, discount)
         {
             Widgets = [new UIInfoIapItemWidget(title, description, take.Label)],
             PayoutsWidgets = [new UICurrenciesPayoutsWidget(coins, [new(CurrenciesKeys.SOFT, coins, "+{0:F0} <sprite=0>")])],
-            DiscountedWidgets = [discount],
         };
 
         var showcase = new SkinShowcase(156);
         var (good, great) = (Seal(Theme.Advertisement), Seal(Theme.Alert));
         var badge = Ui.Group(good, great, discountSize).At(Anchors.Center, 84, -62);
         badge.LocalRotation = 12;
+        UISkinOfferView.DiscountPanel[] seals = [new(0.1f, good, discountSize), new(0.5f, great, discountSize)];
 
         var (view, frame) = Popup("SkinOffer", id, [title, Shining(showcase).With(badge), description, coins], fullPrice, take);
-        return view.With(new UISkinOfferView(
-            frame, UIIAPItem.For(product, take), showcase, discount, [new(0.1f, good, discountSize), new(0.5f, great, discountSize)]));
+        return view.With(new UISkinOfferView(frame, UIIAPItem.For(product, take), showcase, discount, seals));
     }
 
     public static Column MenuButtons()
@@ -77,7 +76,9 @@ static class OfferScreens
     private static LabeledButton TakeButton() => Ui.Button("", Theme.Coins).Named("take offer");
 
     private static UIElement Shining(UIElement picture) => Ui.Group(
-        Ui.Picture("rewards/rays", 250, 250, Theme.Coins.WithAlpha(0.35f)).With(new SimpleRotator(12, useUnscaledDeltaTime: true)), picture);
+        Ui.Picture("rewards/rays", 250, 250, Theme.Coins.WithAlpha(0.35f))
+            .With(new SimpleRotator(12, useUnscaledDeltaTime: true)),
+        picture);
 
     private static Panel Seal(Color color) => new Panel { Color = color, Radius = 40 }.Sized(76, 76);
 

@@ -4,7 +4,8 @@ using Nerovan.Purchases.UI;
 namespace _vorn.IAPs.UI;
 
 /// <summary>The offer to switch advertisements off, which the win screen shows after some levels.</summary>
-public sealed class UINoAdsOfferView(OfferFrame frame, UIIAPItem item, int[] levelsAfterThatShowOffer) : UIIapItemView(frame, item)
+public sealed class UINoAdsOfferView(OfferFrame frame, UIIAPItem item, int[] levelsAfterThatShowOffer)
+    : UIIapItemView(frame, item)
 {
     private readonly int[] _levelsAfterThatShowOffer = levelsAfterThatShowOffer;
     private Advertisement? _advertisement;

@@ -6,15 +6,19 @@ namespace _vorn.IAPs.UI;
 
 /// <summary>The offer of a skin, with a badge for the size of its discount. The badges come in increasing order.</summary>
 public sealed class UISkinOfferView(
-    OfferFrame frame, UIIAPItem item, SkinShowcase holder, UIDiscountIapItemWidget? discount, UISkinOfferView.DiscountPanel[] badges)
-    : UIIapItemView(frame, item)
+    OfferFrame frame,
+    UIIAPItem item,
+    SkinShowcase holder,
+    UIDiscountIapItemWidget? discount,
+    UISkinOfferView.DiscountPanel[] badges) : UIIapItemView(frame, item)
 {
     private readonly SkinShowcase _storeElementHolder = holder;
     private readonly UIDiscountIapItemWidget? _discountIapItemWidget = discount;
     private readonly DiscountPanel[] _discountsPanels = badges;
     private SkinCatalogue _skinSystem = null!;
 
-    public UIStoreElement CreateElement(Skin skin, IReadOnlyList<Skin> currentSkins) => _storeElementHolder.Show(skin, currentSkins);
+    public UIStoreElement CreateElement(Skin skin, IReadOnlyList<Skin> currentSkins) =>
+        _storeElementHolder.Show(skin, currentSkins);
 
     public void Clear() => _storeElementHolder.Clear();
 

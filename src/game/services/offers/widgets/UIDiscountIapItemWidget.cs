@@ -3,7 +3,8 @@ using Nerovan.Purchases.Extensions;
 namespace Nerovan.Purchases.UI;
 
 /// <summary>The price that an offer is compared with, and how much less it asks.</summary>
-public sealed class UIDiscountIapItemWidget(Label discountPriceText, Label? discountSizeText = null, string discountTextFormat = "-{0:0%}")
+public sealed class UIDiscountIapItemWidget(
+    Label discountPriceText, Label? discountSizeText = null, string discountTextFormat = "-{0:0%}")
     : UIBaseIapDiscountProductWidget
 {
     private readonly Label _discountPriceText = discountPriceText;
