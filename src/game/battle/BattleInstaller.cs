@@ -1,12 +1,13 @@
 using _vorn.Fighters;
 using _vorn.Gameplays;
+using _vorn.PVP;
 
 /// <summary>Puts the battle in the game scene: its services, the level, the camera, the input and the onboarding.</summary>
 sealed class BattleInstaller(BattleConfig config) : IInstaller
 {
     public void InstallBindings(Binder binder)
     {
-        binder.Install(new GameplaySceneInstaller(new FightersInstaller.Config(config.Fighter)));
+        binder.Install(new GameplaySceneInstaller(new FightersInstaller.Config(config.Fighter), App.Content.Get<PvpInstaller.Config>()));
         binder.Install(new GameplayAssetBinder(config.Environment));
         binder.BindComponent(new GameplayController());
         binder.BindComponent(new LevelController(new LevelFactory(config)));

@@ -17,6 +17,12 @@ public static class SceneObjectExtensions
         return owner;
     }
 
+    public static void SetActive(this IEnumerable<SceneObject> objects, bool isActive)
+    {
+        foreach (var member in objects)
+            member.SetActive(isActive);
+    }
+
     public static T Inactive<T>(this T owner) where T : SceneObject
     {
         owner.SetActive(false);

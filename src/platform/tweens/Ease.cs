@@ -1,6 +1,6 @@
 namespace Vorn.Platform;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, InOutSine, InBack, OutBack }
+public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, InOutSine, InCirc, InBack, OutBack }
 
 public static class Eases
 {
@@ -17,6 +17,7 @@ public static class Eases
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
+        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Out(Ease.InBack, t),
         _ => throw new ArgumentOutOfRangeException(nameof(ease), ease, null),

@@ -1,6 +1,6 @@
 namespace Vorn.Platform;
 
-/// <summary>Hands the pointer to the element under it, and Escape to the topmost view.</summary>
+/// <summary>Hands the pointer to the element under it, and keys to the field being edited or else Escape to the topmost view.</summary>
 public sealed class UIEventSystem : SceneComponent
 {
     private static readonly RunLocal<UIElement?> s_hovered = new(() => null);
@@ -61,6 +61,12 @@ public sealed class UIEventSystem : SceneComponent
             case InputEvent.WheelTurned wheel:
                 (Handler<IWheelHandler>(HitTest(Input.PointerPosition)) as IWheelHandler)?.OnWheel(wheel.Notches);
                 break;
+            case InputEvent.TextTyped typed:
+                InputField.Focused?.OnText(typed.Text);
+                break;
+            case InputEvent.KeyPressed pressed when InputField.Focused is { } field:
+                field.OnKey(pressed.Key);
+                break;
             case InputEvent.KeyPressed { Key: Key.Escape }:
                 GoBack();
                 break;
@@ -70,6 +76,9 @@ public sealed class UIEventSystem : SceneComponent
     private void Press(Vector2 point)
     {
         var hit = HitTest(point);
+        if (InputField.Focused is { } field && field != hit)
+            field.EndEdit();
+
         _pressed = s_hovered.Value = Handler<IPressHandler>(hit);
         _dragTarget = Handler<IDragHandler>(hit);
         _lastPoint = point;

@@ -25,7 +25,7 @@ public sealed class TweenTests
         Assert.All(Enum.GetValues<Ease>(), ease =>
         {
             Assert.Equal(0, ease.Apply(0), 1e-5);
-            Assert.Equal(1, ease.Apply(0.9999f), 1e-3);
+            Assert.Equal(1, ease.Apply(MathF.BitDecrement(1)), 1e-3);
         });
     }
 

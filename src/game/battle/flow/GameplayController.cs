@@ -1,4 +1,5 @@
 using _vorn.Gameplays;
+using _vorn.PVP;
 using Nerovan.Advertisement;
 using Nerovan.Rate;
 using Soltrane.Consents;
@@ -19,6 +20,7 @@ public sealed class GameplayController(float startDelay = 0.5f, string bus = "Ga
     private RateUs _rateUs = null!;
     private Advertisement _advertisement = null!;
     private IConsentProvider _consentProvider = null!;
+    private PvpController? _pvpController;
     private float _startVolume;
 
     /// <summary>Raised once, when the first level and the services it waits for are ready.</summary>
@@ -37,7 +39,8 @@ public sealed class GameplayController(float startDelay = 0.5f, string bus = "Ga
         EventUIDispatcher uiDispatcher,
         LevelController levelController,
         Advertisement advertisement,
-        IConsentProvider consentProvider)
+        IConsentProvider consentProvider,
+        PvpController? pvpController)
     {
         _gameplayStateController = gameplayStateController;
         _gameplayDataController = gameplayDataController;
@@ -47,6 +50,7 @@ public sealed class GameplayController(float startDelay = 0.5f, string bus = "Ga
         _rateUs = rateUs;
         _advertisement = advertisement;
         _consentProvider = consentProvider;
+        _pvpController = pvpController;
     }
 
     public void ReloadLevel() => _levelSystem.LoadLast();
@@ -105,7 +109,7 @@ public sealed class GameplayController(float startDelay = 0.5f, string bus = "Ga
         _bus.FadeTo(0, 0.2f);
         if (stopType == StopType.Leave)
             ReloadLevel();
-        if (stopType == StopType.Win)
+        if (stopType == StopType.Win && _pvpController is not { IsPvpLevel: true })
             AdvanceStage();
         if (stopType is StopType.Win or StopType.Lose)
             OnResult(stopType);

@@ -1,12 +1,13 @@
 using _project.Analytics;
 using _project.DevTools;
 using _vorn.Fighters;
+using _vorn.PVP;
 using Nerovan.LevelSystems;
 
 namespace _vorn.Gameplays;
 
 /// <summary>Binds the services that run a battle, and those that follow it.</summary>
-public sealed class GameplaySceneInstaller(FightersInstaller.Config fightersConfig) : IInstaller
+public sealed class GameplaySceneInstaller(FightersInstaller.Config fightersConfig, PvpInstaller.Config pvpConfig) : IInstaller
 {
     public void InstallBindings(Binder binder)
     {
@@ -21,6 +22,7 @@ public sealed class GameplaySceneInstaller(FightersInstaller.Config fightersConf
         binder.Bind<CurrenciesAnalyticsHandler>();
 
         // Competitive mode
+        binder.Install(new PvpInstaller(pvpConfig));
 
         // Developer tools
         binder.Install(new LevelSystemInstaller(), new UICanvasesVisibleDevToolInstaller());

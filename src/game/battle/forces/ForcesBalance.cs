@@ -39,6 +39,9 @@ public sealed class ForcesBalance : SceneComponent
 
     public bool IsPlayerAlive(PlayerType owner) => _fullAmount[(int)owner] > 0 || _isAnyBuilding[(int)owner];
 
+    /// <summary>Like <see cref="IsPlayerAlive"/>, but as of this moment instead of the last tally.</summary>
+    public bool HasForceNow(PlayerType owner) => _freeCounts[(int)owner] > 0 || GetPlayerZones(owner) > 0;
+
     public bool IsAnyBotAlive() => _playerAppearedSet.Exists(PlayerTypes.IsBot);
 
     /// <summary>Garrisons plus fighters, each of which counts as one whatever it carries.</summary>

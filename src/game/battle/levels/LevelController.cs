@@ -1,3 +1,4 @@
+using _vorn.PVP;
 using Nerovan.Extensions;
 
 /// <summary>Loads the levels that are asked for and keeps one of them in the scene.</summary>
@@ -8,6 +9,7 @@ public sealed class LevelController : SceneComponent
     private readonly LevelFactory _factory;
     private readonly AsyncFunc<(string, AssetReference<LevelTemplate>)> _loading;
     private LevelSystem _levelSystem = null!;
+    private PvpLevelsSystem? _pvpLevelsSystem;
 
     public LevelController(LevelFactory factory)
     {
@@ -27,17 +29,20 @@ public sealed class LevelController : SceneComponent
 
     public LevelInfo? CurrentLevel { get; private set; }
 
-    public void Construct(LevelSystem levelSystem) => _levelSystem = levelSystem;
+    public void Construct(LevelSystem levelSystem, PvpLevelsSystem? pvpLevelsSystem) =>
+        (_levelSystem, _pvpLevelsSystem) = (levelSystem, pvpLevelsSystem);
 
     protected override void OnStart()
     {
         _levelSystem.LevelLoaded += OnLevelLoaded;
+        _pvpLevelsSystem?.LevelLoaded += OnLevelLoaded;
         _levelSystem.LoadLast();
     }
 
     protected override void OnDestroy()
     {
         _levelSystem.LevelLoaded -= OnLevelLoaded;
+        _pvpLevelsSystem?.LevelLoaded -= OnLevelLoaded;
     }
 
     private void OnLevelLoaded(Level level)

@@ -25,7 +25,8 @@ public static partial class Ui
     }
 
     /// <summary>A large amount on paper that can count up.</summary>
-    public static Label RewardLabel() => Text("", 48, Theme.Ink).With(new DigitUIElementAnimation());
+    public static Label RewardLabel(string format = "+{0}<sprite=0>") =>
+        Text("", 48, Theme.Ink).With(new DigitUIElementAnimation(format));
 
     /// <summary>A drawing of content/art/icons.</summary>
     public static Image Icon(string name, float size, Color? tint = null) => Picture($"icons/{name}", size, size, tint);

@@ -1,5 +1,6 @@
 using _project.Analytics;
 using _vorn.Gameplays;
+using _vorn.PVP;
 using _vorn.SkinSystem;
 using Nerovan.Bots;
 using Soltrane.Analytics;
@@ -15,6 +16,8 @@ public sealed class MetaController(MetaConfig metaConfig, BotsMetaConfigs botsMe
     private int _playerSpawnLevel = StoredSettings.GetInt(PrefsKeys.SPAWN_LEVEL, 1);
     private int _playerOfflineLevel = StoredSettings.GetInt(PrefsKeys.OFFLINE_LEVEL, 1);
     private GameplayDataController _gameplayData = null!;
+    private PvpController? _pvpController;
+    private PvpMetaController? _pvpMetaController;
 
     public event Action<EUpgradeType, ECostType>? Upgraded;
 
@@ -41,12 +44,17 @@ public sealed class MetaController(MetaConfig metaConfig, BotsMetaConfigs botsMe
 
     private int LevelNum => _gameplayData.AbsoluteLevelNum;
 
-    public void Construct(GameplayDataController gameplayData) => _gameplayData = gameplayData;
+    /// <summary>The competitive balance, while a match is on.</summary>
+    private PvpMetaController? Match => _pvpController is { IsPvpLevel: true } ? _pvpMetaController : null;
+
+    public void Construct(GameplayDataController gameplayData, PvpController? pvpController, PvpMetaController? pvpMetaController) =>
+        (_gameplayData, _pvpController, _pvpMetaController) = (gameplayData, pvpController, pvpMetaController);
 
     public float GetStartPopulation(PlayerType owner) => owner switch
     {
         PlayerType.Player => GetPlayerStartPopulation(PlayerStartPopulationLevel),
         PlayerType.Neutral => _metaConfig.GetNeutralStartPopulation(LevelNum),
+        _ when Match is { } match => GetPlayerStartPopulation(match.GetPvpBotStartPopulationLevel(owner, PlayerStartPopulationLevel)),
         _ => GetBotStartPopulation(LevelNum),
     };
 
@@ -54,6 +62,7 @@ public sealed class MetaController(MetaConfig metaConfig, BotsMetaConfigs botsMe
     {
         PlayerType.Player => GetPlayerGenerationRate(PlayerSpawnLevel),
         PlayerType.Neutral => _metaConfig.GetNeutralRate(LevelNum),
+        _ when Match is { } match => GetPlayerGenerationRate(match.GetPvpBotGenerationRateLevel(owner, PlayerSpawnLevel)),
         _ => GetBotGenerationRate(LevelNum),
     };
 

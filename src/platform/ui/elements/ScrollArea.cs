@@ -1,6 +1,6 @@
 namespace Vorn.Platform;
 
-/// <summary>A window onto taller content, moved by dragging or the wheel. A flick glides on.</summary>
+/// <summary>A window onto taller or wider content, moved by dragging or the wheel. A flick glides on.</summary>
 public class ScrollArea : Panel, IDragHandler, IWheelHandler
 {
     private const float WheelSpeed = 700;
@@ -27,7 +27,10 @@ public class ScrollArea : Panel, IDragHandler, IWheelHandler
     /// <summary>Whether the player can move the content.</summary>
     public bool IsDraggable { get; set; } = true;
 
-    /// <summary>How far the content has moved up. Setting it stops a glide.</summary>
+    /// <summary>Whether the content moves sideways. There is no thumb then.</summary>
+    public bool IsHorizontal { get; init; }
+
+    /// <summary>How far the content has moved up, or left. Setting it stops a glide.</summary>
     public float Offset
     {
         get => _offset;
@@ -42,14 +45,16 @@ public class ScrollArea : Panel, IDragHandler, IWheelHandler
     /// <summary>The largest offset, as of the last layout.</summary>
     public float MaxOffset { get; private set; }
 
+    private int Axis => IsHorizontal ? 0 : 1;
+
     void IDragHandler.OnDrag(Vector2 screenPoint, Vector2 movement)
     {
         if (!IsDraggable)
             return;
 
         _isDragged = true;
-        _velocity = float.Lerp(_velocity, -movement.Y / MathF.Max(Time.UnscaledDelta, 0.008f), 0.5f);
-        MoveTo(_offset - movement.Y / LossyScale.Y);
+        _velocity = float.Lerp(_velocity, -movement[Axis] / MathF.Max(Time.UnscaledDelta, 0.008f), 0.5f);
+        MoveTo(_offset - movement[Axis] / LossyScale[Axis]);
     }
 
     void IDragHandler.OnDragEnd() => _isDragged = false;
@@ -59,7 +64,7 @@ public class ScrollArea : Panel, IDragHandler, IWheelHandler
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);
-        if (MaxOffset < 1)
+        if (MaxOffset < 1 || IsHorizontal)
             return;
 
         var track = Padding.Shrink(Bounds);
@@ -70,10 +75,12 @@ public class ScrollArea : Panel, IDragHandler, IWheelHandler
 
     private protected override void ArrangeChildren(Rect space)
     {
-        var height = Content.Measure(space.Width).Y;
-        MaxOffset = MathF.Max(height - space.Height, 0);
+        var length = Content.Measure(space.Width)[Axis];
+        MaxOffset = MathF.Max(length - space.Size[Axis], 0);
         _offset = MathF.Min(_offset, MaxOffset);
-        Content.PlaceIn(space with { Y = space.Y - _offset, Height = height });
+        Content.PlaceIn(IsHorizontal
+            ? space with { X = space.X - _offset, Width = length }
+            : space with { Y = space.Y - _offset, Height = length });
     }
 
     private void MoveTo(float offset)

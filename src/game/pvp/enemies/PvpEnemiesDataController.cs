@@ -1,0 +1,143 @@
+using System.Text.Json;
+
+namespace _vorn.PVP;
+
+/// <summary>Holds the opponents' database and keeps it in its file.</summary>
+public sealed class PvpEnemiesDataController(PvpLeaguesController leagues, PvpRandom random) : IInitializable, IDisposable
+{
+    public const string FileName = "pvp_enemies.json";
+
+    private PvpEnemiesModel _model = new();
+    private bool _isInitialized;
+    private int _databaseId;
+
+    /// <summary>Changes when the database was lost and begun anew.</summary>
+    public int DatabaseId
+    {
+        get
+        {
+            Initialize();
+            return _databaseId;
+        }
+    }
+
+    private static string FilePath => Path.Combine(App.Data.Persistent, FileName);
+
+    private PvpEnemiesModel Model
+    {
+        get
+        {
+            Initialize();
+            return _model;
+        }
+    }
+
+    public void Initialize() => Initialize(force: false);
+
+    public void Initialize(bool force)
+    {
+        if (_isInitialized && !force)
+            return;
+
+        var loaded = TryLoadData();
+        if (loaded is null)
+            Log.Info("PvpEnemiesDataController->Initialize->starting a new database");
+        if (loaded is null || !StoredSettings.HasKey(PrefsKeys.DATABASE_ID))
+            StoredSettings.SetInt(PrefsKeys.DATABASE_ID, random.NextInt(int.MaxValue / 10, int.MaxValue));
+
+        _databaseId = StoredSettings.GetInt(PrefsKeys.DATABASE_ID);
+        _model = loaded ?? new PvpEnemiesModel { LastEnemyId = _model.LastEnemyId };
+        _isInitialized = true;
+    }
+
+    public void Dispose() => SaveData();
+
+    public void SaveData()
+    {
+        var json = JsonSerializer.Serialize(Model);
+        TryOnDisk(nameof(SaveData), () => AtomicFile.Write(FilePath, json, Engine.Current.Host.DurableWrites));
+    }
+
+    /// <summary>Appends a league's opponents, the oldest first.</summary>
+    public void GetEnemiesByLeague(List<PvpEnemyModel> list, int league) => list.AddRange(InLeague(league));
+
+    public int EnemiesInLeagueCount(int league) => InLeague(league).Count();
+
+    public bool TryGetEnemyModel(int enemyId, out PvpEnemyModel model) => TryGetEnemyModel(enemyId, out model, out _);
+
+    public bool TryGetEnemyModel(int enemyId, out PvpEnemyModel model, out int index)
+    {
+        var found = Model.Enemies.FindIndex(enemy => enemy.Id == enemyId);
+        if (found < 0)
+            Log.Warning($"PvpEnemiesDataController->TryGetEnemyModel->enemyId can't be found=[{enemyId}]");
+
+        (model, index) = found < 0 ? (default, 0) : (Model.Enemies[found], found);
+        return found >= 0;
+    }
+
+    /// <summary>Replaces the opponent that has the same id.</summary>
+    public bool TryChangeEnemy(PvpEnemyModel model)
+    {
+        if (!TryGetEnemyModel(model.Id, out _, out var index))
+        {
+            Log.Warning($"PvpEnemiesDataController->TryChangeEnemy->enemyId can't be changed=[{model.Id}]");
+            return false;
+        }
+
+        Model.Enemies[index] = model;
+        return true;
+    }
+
+    public void AddNewEnemy(PvpEnemyModel model) => Model.Enemies.Add(model);
+
+    public void RemoveEnemy(int enemyId)
+    {
+        if (!TryGetEnemyModel(enemyId, out _, out var index))
+            throw new ArgumentException(enemyId.ToString(CultureInfo.InvariantCulture));
+
+        Model.Enemies.RemoveAt(index);
+    }
+
+    public int GetNewEnemyId() => ++Model.LastEnemyId;
+
+    private static PvpEnemiesModel? TryLoadData()
+    {
+        try
+        {
+            return File.Exists(FilePath) && File.ReadAllText(FilePath) is { Length: > 0 } json
+                ? JsonSerializer.Deserialize<PvpEnemiesModel>(json) ?? throw new JsonException("The file holds no database.")
+                : null;
+        }
+        catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskError(exception))
+        {
+            Report(nameof(TryLoadData), exception);
+            TryOnDisk(nameof(TryLoadData), () => AtomicFile.SetAside(FilePath));
+            return null;
+        }
+    }
+
+    private static void TryOnDisk(string step, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            Report(step, exception);
+        }
+    }
+
+    private static void Report(string step, Exception exception)
+    {
+        Log.Error($"PvpEnemiesDataController->{step}: [{exception.Message}]");
+        Log.Exception(exception);
+    }
+
+    private IEnumerable<PvpEnemyModel> InLeague(int league) => Model.Enemies.Where(enemy => leagues.GetLeague(enemy.Score) == league);
+
+    public static class PrefsKeys
+    {
+        public const string DATABASE_ID = "pvp_database_id";
+    }
+}
