@@ -19,15 +19,19 @@ internal static class Bidi
         }
 
         // Spaces and punctuation follow their neighbours where these agree, and the paragraph where they don't.
+        // A number always runs left to right, but to its neighbours it counts as the text before it.
         var before = isRightToLeft;
         var neutralStart = 0;
         for (var i = 0; i <= paragraph.Length; i++)
         {
-            if ((i < paragraph.Length ? DirectionOf(paragraph[i].Rune) : isRightToLeft) is not { } direction)
+            var isNumber = i < paragraph.Length && IsInNumber(paragraph, i);
+            if ((i == paragraph.Length ? isRightToLeft : isNumber ? before : DirectionOf(paragraph[i].Rune)) is not { } direction)
                 continue;
 
-            for (var j = neutralStart; j < Math.Min(i + 1, paragraph.Length); j++)
-                paragraph[j] = paragraph[j] with { IsRightToLeft = j == i || direction == before ? direction : isRightToLeft };
+            for (var j = neutralStart; j < i; j++)
+                paragraph[j] = paragraph[j] with { IsRightToLeft = direction == before ? direction : isRightToLeft };
+            if (i < paragraph.Length)
+                paragraph[i] = paragraph[i] with { IsRightToLeft = direction && !isNumber };
             before = direction;
             neutralStart = i + 1;
         }
@@ -51,9 +55,14 @@ internal static class Bidi
             runs.Reverse();
     }
 
+    private static bool IsInNumber(ReadOnlySpan<Letter> letters, int index) =>
+        Rune.IsDigit(letters[index].Rune)
+        || (letters[index].Rune.Value is '.' or ',' or ':' or '/'
+            && letters[..index] is [.., var previous] && Rune.IsDigit(previous.Rune)
+            && letters[(index + 1)..] is [var next, ..] && Rune.IsDigit(next.Rune));
+
     private static bool? DirectionOf(Rune rune) =>
-        Rune.IsDigit(rune) ? false
-        : rune.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC) ? true
+        rune.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC) ? true
         : Rune.IsLetter(rune) ? false
         : null;
 }

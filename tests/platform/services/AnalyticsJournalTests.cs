@@ -1,0 +1,34 @@
+namespace Vorn.Tests.Services;
+
+public sealed class AnalyticsJournalTests
+{
+    [Fact]
+    public void A_full_journal_gives_way_to_a_new_one_and_the_newest_lines_stay_whole()
+    {
+        using var game = TestGame.Bare();
+        var journal = new AnalyticsJournal("small", maxBytes: 500);
+        journal.Open();
+
+        for (var i = 0; i < 100; i++)
+            journal.Write("event", ("number", i), ("text", "two\n\"lines\""), ("odd", float.NaN));
+
+        Assert.Equal(2, Directory.GetFiles(App.Data.Analytics).Count(path => new FileInfo(path).Length <= 500));
+        Assert.Equal(99, (int)game.Journal("small")[^1]["number"]!);
+    }
+
+    [Fact]
+    public void A_journal_that_cannot_be_written_warns_once_and_goes_on_when_it_can()
+    {
+        using var game = TestGame.Bare();
+        var obstacle = Directory.CreateDirectory(AnalyticsJournal.PathOf("blocked"));
+        var journal = new AnalyticsJournal("blocked");
+
+        journal.Open();
+        journal.Write("lost");
+        obstacle.Delete();
+        journal.Write("kept");
+
+        Assert.Single(game.Logs, entry => entry.Message.Contains("cannot be written"));
+        Assert.Equal("kept", (string?)Assert.Single(game.Journal("blocked"))["call"]);
+    }
+}
