@@ -108,7 +108,7 @@ public static class BotStateExtensions
         return new BuildingModel(
             id,
             building.Owner,
-            building.Object.Position,
+            building.Position,
             growth.SpawnRate,
             growth.SpawnLimit,
             building.CurrentPopulation,
