@@ -5,6 +5,7 @@ using _vorn.Levels;
 using _vorn.Meta;
 using _vorn.Services;
 using _vorn.SkinSystem;
+using Nerovan.Bots;
 using Nerovan.Currency;
 using Nerovan.DevTools;
 
@@ -32,7 +33,8 @@ sealed class GameScene : IInstaller
         binder.BindComponent(new LevelSystem(App.Content.Get<CampaignConfig>(), App.Content.Get<LevelsDevConfigs>()));
         binder.Install(new SkinsInstaller(), new RewardsInstaller());
 
-        // Battle
+        // Battle. The bots come first, so that their ladder counts a win for the level that was played, not for the next.
+        binder.Install(new BotsInstaller());
         binder.Install(new BattleInstaller(App.Content.Get<BattleConfig>()), new AirdropInstaller());
 
         // Last, so that everything has started before the first screen shows.

@@ -12,6 +12,7 @@ public sealed class BotsInitializator(BotsConfig config) : SceneComponent
     private LevelController _levelController = null!;
     private GameplayStateController _gameplayState = null!;
     private GameplayDataController _gameplayData = null!;
+    private FightersReinforcement _reinforcement = null!;
 
     /// <summary>In the order of their owners' first buildings; a bot that plays the player's side comes last.</summary>
     public IReadOnlyList<Bot> ActiveBots => _activeBots;
@@ -21,11 +22,13 @@ public sealed class BotsInitializator(BotsConfig config) : SceneComponent
     public void Construct(
         LevelController levelController,
         GameplayStateController gameplayState,
-        GameplayDataController gameplayData)
+        GameplayDataController gameplayData,
+        FightersReinforcement reinforcement)
     {
         _levelController = levelController;
         _gameplayState = gameplayState;
         _gameplayData = gameplayData;
+        _reinforcement = reinforcement;
     }
 
     /// <summary>Applies from the next level on, while debugging is enabled.</summary>
@@ -68,7 +71,7 @@ public sealed class BotsInitializator(BotsConfig config) : SceneComponent
     private void OnGameStopped(StopType type)
     {
         _activeBots.ForEach(bot => bot.Stop());
-        Ladder.Step(type, wasRescued: false);
+        Ladder.Step(type, wasRescued: _reinforcement.WasRequested);
     }
 
     private void MatchRosterTo(int count)
