@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vorn.Tools.Balance;
 using Vorn.Tools.Maps;
 using Vorn.Tools.Screens;
 using Vorn.Tools.Sounds;
@@ -7,4 +8,5 @@ var root = new RootCommand("Makes and inspects the content of Vorn.");
 root.Subcommands.Add(MapsCommand.Create());
 root.Subcommands.Add(SoundsCommand.Create());
 root.Subcommands.Add(ScreensCommand.Create());
+root.Subcommands.Add(BalanceCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Vorn.Tools.Balance;
+
+/// <summary>Plays seeded battles in the real game, without a window, and prints the tables of docs/balance.md.</summary>
+static class BalanceCommand
+{
+    private static readonly OrderedDictionary<string, Action<Batch, TextWriter>> s_reports = new()
+    {
+        ["bots"] = BotsReport.Print,
+    };
+
+    public static Command Create()
+    {
+        var reports = new Argument<string[]>("REPORT") { Description = "By default all.", DefaultValueFactory = _ => [.. s_reports.Keys] };
+        reports.AcceptOnlyFromAmong([.. s_reports.Keys]);
+        var battles = Count("--battles", "How many battles a figure rests on.", 120);
+        var threads = Count("--threads", "How many games run at once.", Environment.ProcessorCount);
+
+        var command = new Command("balance", "Plays battles by script and prints win rates and lengths.") { reports, battles, threads };
+        command.SetAction(result =>
+        {
+            var batch = new Batch(result.GetValue(battles), result.GetValue(threads));
+            foreach (var name in result.GetRequiredValue(reports))
+                s_reports[name](batch, Console.Out);
+        });
+        return command;
+    }
+
+    private static Option<int> Count(string name, string description, int byDefault)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError($"{name} must be at least 1.");
+        });
+        return option;
+    }
+}
