@@ -1,5 +1,4 @@
 using Nerovan.Currency;
-using Nerovan.Purchases;
 
 namespace Vorn.Tests.Journeys;
 
@@ -32,7 +31,7 @@ public sealed class AdvertisementJourneys
         Assert.True(LeavingShowsAnInterstitial(game));
         game.CloseAdvertisement();
 
-        game.Get<IAPManager>().TakeOffer("no_ads");
+        game.Tap("no ads");
         game.Step(2);
         Assert.Equal(0, Screen.BottomInset);
         game.Restart();

@@ -1,9 +1,7 @@
-using _vorn.Currencies;
 using _vorn.SkinSystem;
-using Nerovan.Currency;
 using Nerovan.SkinSystem;
 
-namespace Vorn.Tests;
+namespace Vorn.Tests.Journeys;
 
 public class SkinStoreJourneys
 {
@@ -23,7 +21,7 @@ public class SkinStoreJourneys
         game.TapAt(buy);
 
         Assert.True(game.Sees("CHOSEN"));
-        Assert.Equal(400, Amount(game, CurrenciesKeys.SOFT));
+        Assert.Equal(400, game.Coins);
         Assert.Equal("soft 300", Unlocks(game));
         Assert.Single(game.Events("currency_spend"));
 
@@ -74,15 +72,15 @@ public class SkinStoreJourneys
         using var game = InStore();
         game.Tap("Fighters");
         game.Tap("plane");
-        game.Get<HardCurrencyManager>().OnAdsBoughtChanged(true);
+        game.OfferHardCurrency();
 
         game.Tap("unlock by gems");
         game.Tap("gems_small");
-        game.RunUntil(() => Amount(game, CurrenciesKeys.HARD) == 50);
+        game.RunUntil(() => game.Gems == 50);
         game.Tap("close");
         game.Tap("unlock by gems");
 
-        Assert.Equal(20, Amount(game, CurrenciesKeys.HARD));
+        Assert.Equal(20, game.Gems);
         Assert.Equal("plane", Worn(game).FighterSkin?.Id);
     }
 
@@ -105,6 +103,29 @@ public class SkinStoreJourneys
     }
 
     [Fact]
+    public void What_is_chosen_in_the_store_shows_in_the_next_battle()
+    {
+        using var game = InStore(coins: 150);
+        string[] taps = ["castle", "CHOOSE", "Fighters", "orb", "unlock by coins", "Colours", "green", "CHOOSE", "Maps"];
+        Array.ForEach(taps, game.Tap);
+        game.Run(1);
+        game.Tap("FREE");
+        game.WatchAdvertisement();
+        game.Tap("back");
+
+        game.StartBattle();
+        game.SendByDrag([game.BuildingsOf(PlayerType.Player).First()], game.BuildingsOf(PlayerType.Neutral).First());
+        game.Run(0.5f);
+
+        var drawn = game.All<SpriteRenderer>().Where(sprite => sprite.IsActive).ToLookup(sprite => sprite.Sprite?.Id ?? "");
+        Assert.Equal([Color.Rgb(0x157535)], drawn["buildings/castle"].Select(sprite => sprite.Color.WithAlpha(1)).Distinct());
+        Assert.NotEmpty(drawn["fighters/orb"]);
+        Assert.Contains(drawn, sprites => sprites.Key.Contains("dunes-"));
+        Assert.DoesNotContain(drawn, sprites => sprites.Key.Contains("meadow-"));
+        Assert.Equal(Color.Rgb(0x0B4149), Camera.Main?.BackgroundColor);
+    }
+
+    [Fact]
     public void The_wardrobe_puts_on_what_is_owned_and_nothing_else()
     {
         using var game = InStore(
@@ -118,11 +139,7 @@ public class SkinStoreJourneys
 
     private static TestGame InStore(float coins = 0, GameOptions? options = null)
     {
-        var game = TestGame.AtMenu((options ?? new GameOptions()).Preparing(() =>
-        {
-            StoredSettings.SetInt("absolute-level-num", 2);
-            StoredSettings.SetFloat("Currency_Soft", coins);
-        }));
+        var game = TestGame.AtMenu((options ?? new GameOptions()).AtLevel(2).WithCoins(coins));
         game.Tap("SKINS");
         game.Run(2);
         return game;
@@ -131,8 +148,6 @@ public class SkinStoreJourneys
     private static SkinManager.SkinSetting Worn(TestGame game) => game.Get<SkinManager>().GetSkinByPlayer(PlayerType.Player);
 
     private static string? CurrentStyle(TestGame game) => game.Get<SkinSystem>().GetCurrent<StyleSkin>()?.Id;
-
-    private static float Amount(TestGame game, string currency) => game.Get<CurrencyManager>().Require(currency).Amount;
 
     private static string Unlocks(TestGame game) =>
         string.Join(", ", game.Events("skin_unlock").Select(unlock => $"{unlock["cost_type"]} {unlock["cost"]}"));

@@ -9,11 +9,7 @@ sealed class SkinsTour : ITour
 {
     public void Play(Album album)
     {
-        using var game = new HeadlessGame(new GameOptions().Preparing(() =>
-        {
-            StoredSettings.SetInt("absolute-level-num", 7);
-            StoredSettings.SetFloat("Currency_Soft", 640);
-        }));
+        using var game = new HeadlessGame(new GameOptions().AtLevel(7).WithCoins(640));
         game.RunUntilScreen("Menu");
         TapAndAdd("store-buildings", "SKINS", "dome");
         TapAndAdd("store-offer", "rocket");

@@ -1,6 +1,5 @@
 using _vorn.IAPs.UI;
 using _vorn.SkinSystem;
-using Nerovan.Currency;
 using Nerovan.Purchases.Extensions;
 using Nerovan.Purchases.UI;
 using Nerovan.SkinSystem;
@@ -9,8 +8,7 @@ namespace Vorn.Tests;
 
 public class OfferScreensTests
 {
-    private static readonly GameOptions s_secondLevel =
-        new GameOptions().Preparing(() => StoredSettings.SetInt("absolute-level-num", 2));
+    private static readonly GameOptions s_secondLevel = new GameOptions().AtLevel(2);
 
     [Theory]
     [InlineData(true)]
@@ -45,7 +43,7 @@ public class OfferScreensTests
         game.Run(1);
 
         Assert.False(((VornSkin)game.Get<SkinSystem>().GetSkinById("rocket")).IsLocked);
-        Assert.Equal(250, game.Get<CurrencyManager>().Require(CurrenciesKeys.SOFT).Amount);
+        Assert.Equal(250, game.Coins);
         Assert.Null(game.FindButton("skin offer"));
     }
 
@@ -61,7 +59,7 @@ public class OfferScreensTests
         pack.Press();
         game.Run(2);
 
-        Assert.Equal(50, game.Get<CurrencyManager>().Require(CurrenciesKeys.HARD).Amount);
+        Assert.Equal(50, game.Gems);
     }
 
     [Fact]

@@ -50,8 +50,8 @@ public sealed class UIPreviewer(UIPreviewer.Side left, UIPreviewer.Side right, I
         _right.Country.SetIntensity(0);
 
         var loop = Tween.Sequence();
-        AddRun(loop, 0, _left, _right, heading: 0);
-        AddRun(loop, ReturnTime, _right, _left, heading: 180);
+        AddRun(loop, 0, _left, _right, facing: 1);
+        AddRun(loop, ReturnTime, _right, _left, facing: -1);
         loop.AppendInterval(RestTime).SetLoops(Tween.Forever).SetOwner(this);
     }
 
@@ -63,9 +63,10 @@ public sealed class UIPreviewer(UIPreviewer.Side left, UIPreviewer.Side right, I
         _skinManager = skinManager;
     }
 
-    private void AddRun(Sequence loop, float start, Side from, Side to, float heading)
+    private void AddRun(Sequence loop, float start, Side from, Side to, float facing)
     {
-        loop.InsertCallback(start, () => Array.ForEach(_fighters, fighter => fighter.LocalRotation = heading));
+        // Mirrored, not turned, so that a boat stays upright.
+        loop.InsertCallback(start, () => Array.ForEach(_fighters, fighter => fighter.LocalScale = new Vector2(facing, 1)));
         foreach (var (index, fighter) in _fighters.Index())
         {
             var departure = start + index * FighterInterval;

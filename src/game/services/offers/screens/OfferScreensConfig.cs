@@ -5,7 +5,7 @@ public sealed class OfferScreensConfig : Asset
 {
     public required string NoAdsProductId { get; init; }
 
-    /// <summary>The absolute levels whose win is followed by the no-ads offer.</summary>
+    /// <summary>The absolute levels whose win is followed by the no-ads offer, unless it fills the reward box.</summary>
     public int[] NoAdsLevels { get; init; } = [];
 
     public required string SkinProductId { get; init; }
