@@ -75,7 +75,8 @@ public class AirdropJourneys
         game.RunUntil(() => Time.Scale == 1);
         game.Get<EventUIDispatcher>().Raise(GameplayUIHandler.UIFlowKeys.BREAK);
 
-        Assert.False(game.TryRunUntil(() => game.Get<FightersSpawner>().ActiveFighters.Any(each => each.Owner == PlayerType.Player), 3));
+        var fighters = game.Get<FightersSpawner>().ActiveFighters;
+        Assert.False(game.TryRunUntil(() => fighters.Any(each => each.Owner == PlayerType.Player), timeout: 3));
     }
 
     private static TestGame AtTheOffer()

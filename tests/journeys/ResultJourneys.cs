@@ -71,7 +71,8 @@ public class ResultJourneys
     [InlineData("take offer", true)]
     public void The_no_ads_offer_follows_a_chosen_win_and_either_answer_leads_to_the_menu(string answer, bool isBought)
     {
-        using var game = AfterWinning(2, MetaFixture.Options.WithContent("configs/offer-screens.json", """{ "noAdsLevels": [2] }"""));
+        var options = MetaFixture.Options.WithContent("configs/offer-screens.json", """{ "noAdsLevels": [2] }""");
+        using var game = AfterWinning(level: 2, options);
         game.Tap("No thanks");
         game.RunUntilScreen("NoAdsOffer");
 
@@ -80,6 +81,28 @@ public class ResultJourneys
 
         Assert.Equal(isBought, game.Get<Advertisement>().IsAdsBought);
         Assert.Equal(55.5f, game.Coins);
+    }
+
+    [Fact]
+    public void No_order_of_clicks_and_escapes_pays_twice_or_keeps_the_player_from_the_menu()
+    {
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var game = AfterWinning(level: 3, MetaFixture.Options.WithBox(2 / 3f));
+            var random = new Random(seed);
+            while (!game.IsOn("Menu") && game.OnScreen<Button>().ToList() is var buttons && Time.UnscaledNow < 120)
+            {
+                if (buttons.Count == 0 || random.Next(12) == 0)
+                    game.PressKey(Key.Escape);
+                else if (game.OnScreen<View>().All(view => view.Name != "Menu"))
+                    game.TapAt(Gestures.CenterOf(buttons[random.Next(buttons.Count)]));
+                game.Step(random.Next(1, 40) / 10);
+            }
+
+            Assert.True(game.IsOn("Menu"), $"Seed {seed}. {game.Describe()}");
+            Assert.Contains(game.Coins, new[] { 61f, 183f });
+            Assert.Single(game.Events("item_preview"));
+        }
     }
 
     private static TestGame AfterWinning(int level, GameOptions? options = null)

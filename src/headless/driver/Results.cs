@@ -18,7 +18,8 @@ public static class Results
                 if (game.IsOn("Menu") && !game.TryRunUntil(() => !game.IsOn("Menu"), SettleTime))
                     return;
 
-                if (game.TryRunUntil(() => game.FindWayOn() is not null || game.IsOn("Menu"), SettleTime) && game.FindWayOn() is { } button)
+                game.TryRunUntil(() => game.FindWayOn() is not null || game.IsOn("Menu"), SettleTime);
+                if (game.FindWayOn() is { } button)
                     game.Tap(button);
             }
 

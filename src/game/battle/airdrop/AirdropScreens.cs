@@ -14,7 +14,8 @@ static class AirdropScreens
     {
         var fill = new Panel { Radius = BarHeight }.Sized(BarWidth, BarHeight);
         var fillBar = new UICustomFillBar(fill, [Theme.Go, Theme.Coins, Theme.Alert], fillingLimit: Vector2.UnitY);
-        var countdown = Ui.Screen("Countdown bar", new Panel { Color = Theme.PaperShade, Radius = BarHeight, ClipsChildren = true }.With(fill, fillBar));
+        var track = new Panel { Color = Theme.PaperShade, Radius = BarHeight, ClipsChildren = true };
+        var countdown = Ui.Screen("TimeLeft", track.With(fill, fillBar));
         var offer = new OfferButtons("AIRDROP", UIReinforcementView.Placement, hardCost, Theme.Muted);
         var card = Ui.Card(
             Ui.Heading("Need help?"),

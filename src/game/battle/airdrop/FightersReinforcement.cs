@@ -1,7 +1,7 @@
 using _vorn.Fighters;
 using _vorn.Gameplays;
 
-/// <summary>The rescue airdrop: it asks the player for the referee, once a battle, and drops fighters on every building.</summary>
+/// <summary>The rescue airdrop: offered once a battle before a loss, it drops fighters on every building.</summary>
 public sealed class FightersReinforcement(float flyingEffectDuration = 2, int fightersLimit = 20) : SceneComponent
 {
     /// <summary>How far from a building its fighters land, per unit of its scale.</summary>
@@ -105,7 +105,8 @@ public sealed class FightersReinforcement(float flyingEffectDuration = 2, int fi
     private static Vector2 RandomOffset(float radius)
     {
         var height = GameRandom.Range(-1f, 1f);
-        return Angles.Direction(GameRandom.Range(0f, 360f)) * MathF.Sqrt(1 - height * height) * (radius + GameRandom.Range(-0.1f, 0.1f));
+        var direction = Angles.Direction(GameRandom.Range(0f, 360f)) * MathF.Sqrt(1 - height * height);
+        return direction * (radius + GameRandom.Range(-0.1f, 0.1f));
     }
 
     private void OnGameStarted() => (WasRequested, IsCanBeCalled) = (false, true);
@@ -168,8 +169,9 @@ public sealed class FightersReinforcement(float flyingEffectDuration = 2, int fi
     private List<OccupyInfo> PlanDrop()
     {
         var corner = Camera.Main?.ScreenToWorld(new Vector2(0, Screen.Height)) ?? Vector2.Zero;
-        var buildings = (_levelController.CurrentLevel?.CurrentBuildings ?? []).OrderBy(building => building.CurrentPopulation).ToList();
-        var units = ShareOut(buildings.Select(each => (each.Owner, each.CurrentPopulation, each.GetCurrentStateInfo().SpawnRate)));
+        var buildings = _levelController.CurrentLevel?.CurrentBuildings.OrderBy(each => each.CurrentPopulation).ToList() ?? [];
+        var units = ShareOut(
+            buildings.Select(each => (each.Owner, each.CurrentPopulation, each.GetCurrentStateInfo().SpawnRate)));
         return [.. buildings
             .Zip(units, (building, count) => new OccupyInfo(building, count))
             .OrderBy(info => Vector2.Distance(info.Target.Position, corner))];
@@ -186,7 +188,8 @@ public sealed class FightersReinforcement(float flyingEffectDuration = 2, int fi
             var fighter = _fightersSpawner.Spawn(
                 PlayerType.Player, start, Angles.Of(target.Position - start), _levelController.CurrentLevel!.Object);
             fighter.Object.LocalScale = new Vector2(scale);
-            fighter.Init(target, 0.5f, [new(start, start), new(target.Position, target.Position)], amount, scale * Fighter.NORMAL_SPEED);
+            PathNode[] corridor = [new(start, start), new(target.Position, target.Position)];
+            fighter.Init(target, step: 0.5f, corridor, amount, scale * Fighter.NORMAL_SPEED);
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class ReinforcementIndicator(Building building, SceneObject visual
             LocalScale = Vector2.Zero,
             Order = WorldOrder.Effects,
         };
-        return new SceneObject(nameof(ReinforcementIndicator)).With(parachute.Inactive(), new ReinforcementIndicator(building, parachute));
+        return new SceneObject(nameof(ReinforcementIndicator))
+            .With(parachute.Inactive(), new ReinforcementIndicator(building, parachute));
     }
 
     public void Construct(FightersReinforcement? reinforcement) => _reinforcement = reinforcement;

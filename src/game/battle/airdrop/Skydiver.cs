@@ -34,6 +34,7 @@ public sealed class Skydiver(UIReinforcementView view, SimpleNotifierPendulum pe
     private void Fall(float distance, float duration, Ease ease)
     {
         this.KillTweens();
-        Object.TweenLocalMove(Object.LocalPosition + new Vector2(0, distance), duration).SetEase(ease).SetUnscaled().SetOwner(this);
+        Object.TweenLocalMove(Object.LocalPosition + new Vector2(0, distance), duration)
+            .SetEase(ease).SetUnscaled().SetOwner(this);
     }
 }

@@ -7,7 +7,8 @@ public sealed class UICustomFillBar(Panel fillBar, Color[] gradient, Vector2 fil
     private readonly Panel _fillBar = fillBar;
     private readonly Color[] _gradient = gradient;
     private readonly Vector2 _fillingLimit = fillingLimit;
-    private readonly float _startWidth = fillBar.Width ?? throw new ArgumentException("The bar needs a fixed width.", nameof(fillBar));
+    private readonly float _startWidth =
+        fillBar.Width ?? throw new ArgumentException("The bar needs a fixed width.", nameof(fillBar));
 
     public void Fill(float value)
     {

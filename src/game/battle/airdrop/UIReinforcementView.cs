@@ -4,8 +4,8 @@ using _vorn.SkinSystem;
 using Nerovan.Advertisement;
 
 /// <summary>The airdrop's offer. It holds the battle still and counts down in real time to a refusal.</summary>
-public sealed class UIReinforcementView(View view, UICustomFillBar fillBar, View noThanksBar, UIOfferButtons buttons, float hideAfterSec = 10)
-    : SceneComponent
+public sealed class UIReinforcementView(
+    View view, UICustomFillBar fillBar, View noThanksBar, UIOfferButtons buttons, float hideAfterSec = 10) : SceneComponent
 {
     public const string Placement = "reinforcement";
 
@@ -54,7 +54,8 @@ public sealed class UIReinforcementView(View view, UICustomFillBar fillBar, View
         Audio.Play(SoundsKeys.ASK_FOR_HELP);
         Time.Scale = 0;
         _fillBar.Fill(1);
-        _countdown = Tween.Value(1, 0, _hideAfterSec, _fillBar.Fill).SetEase(Ease.Linear).SetUnscaled().SetOwner(this).OnComplete(OnTimeEnded);
+        _countdown = Tween.Value(1, 0, _hideAfterSec, _fillBar.Fill)
+            .SetEase(Ease.Linear).SetUnscaled().SetOwner(this).OnComplete(OnTimeEnded);
         _noThanksBar.Show(instantly: true);
         _buttons.ShowOffer();
         ViewShowed?.Invoke();

@@ -2,7 +2,7 @@ using Nerovan.Currency;
 
 namespace _vorn.Currencies;
 
-/// <summary>The player's wallet, for the corner of a top bar: the coins, and under them the gems while they are offered.</summary>
+/// <summary>The wallet in a top bar's corner: the coins, and under them the gems while they are offered.</summary>
 static class UICurrenciesView
 {
     private const float PillWidth = 132;

@@ -23,8 +23,20 @@ public sealed class UICurrencyUpdater(
     private readonly Color _increaseColor = Theme.Go;
     private readonly Color _startColor = currencyText.Color;
     private Currency _currency = null!;
+    private Vector2 _startPosition;
 
     public void Construct(CurrencyManager currencyManager) => _currency = currencyManager.Require(_currencyId);
+
+    public void SetActive(bool isActive) => _currencyText.SetActive(isActive);
+
+    public void Shake(float duration = 0.75f, float strength = 7, int vibrato = 15)
+    {
+        Object.KillTweens();
+        Object.LocalPosition = _startPosition;
+        Object.TweenShake(duration, strength, vibrato);
+    }
+
+    protected override void OnCreate() => _startPosition = Object.LocalPosition;
 
     protected override void OnEnable()
     {

@@ -34,6 +34,9 @@ public sealed class Fillbox(RewardRule rewardRule, int fillTimesToComplete = 5) 
         }
     }
 
+    /// <summary>In tenths.</summary>
+    public int ProgressPretty => (Progress * 10).Rounded();
+
     public bool IsFull => Progress == 1;
 
     public void Construct(

@@ -9,7 +9,8 @@ static class FillboxScreen
     {
         var gift = Ui.Picture("rewards/gift", 220, 220);
         var skins = new Row(Theme.Gap);
-        var empty = Ui.Column(Theme.Gap, Ui.Picture("rewards/gift-open", 170, 170), Ui.Text("Nothing new to find", Theme.TitleSize));
+        var empty = Ui.Column(
+            Theme.Gap, Ui.Picture("rewards/gift-open", 170, 170), Ui.Text("Nothing new to find", Theme.TitleSize));
         var stage = Ui.Group(
             ResultArt.Rays(350, Theme.Advertisement.WithAlpha(0.22f)).Floating(Anchors.Center),
             skins,

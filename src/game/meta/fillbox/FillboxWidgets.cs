@@ -9,9 +9,11 @@ static class FillboxWidgets
         var track = Color.White.WithAlpha(0.18f);
         var (three, four) = (Segments(3, 9, Theme.Coins, track), Segments(4, 9, Theme.Coins, track));
         var pips = Ui.Group(three.Object, four.Object).Sized(104);
-        return Ui.Button(Color.Clear).Named("reward-box").Sized(height: Theme.TouchSize).Padded(10, 0)
-            .With(Ui.Row(8, pips, Ui.Picture("rewards/gift", 26, 26)), new UIFillbox(three, four, text: null))
-            .Raises(Fillbox.UIFlowKeys.OPEN_FILLBOX);
+        var button = Ui.Button(Color.Clear).Named("reward-box").Sized(height: Theme.TouchSize).Padded(10, 0);
+        return button.With(
+            Ui.Row(8, pips, Ui.Picture("rewards/gift", 26, 26)),
+            new UIFillbox(three, four, text: null),
+            new RecieveFillboxButton(button));
     }
 
     /// <summary>A bar with its percentage, for a card.</summary>
@@ -20,8 +22,10 @@ static class FillboxWidgets
         var three = Segments(3, 20, Theme.Advertisement, Theme.PaperShade);
         var four = Segments(4, 20, Theme.Advertisement, Theme.PaperShade);
         var percent = Ui.Text("", 16, Theme.Muted);
-        var caption = Ui.Row(6, Ui.Picture("rewards/gift", 22, 22), Ui.Text("Reward box", 16, Theme.Muted, FontWeight.Medium), percent);
-        return Ui.Column(Theme.Gap, three.Object, four.Object, caption, new UIFillbox(three, four, percent, updateManually)).StretchX();
+        var name = Ui.Text("Reward box", 16, Theme.Muted, FontWeight.Medium);
+        var caption = Ui.Row(6, Ui.Picture("rewards/gift", 22, 22), name, percent);
+        return Ui.Column(Theme.Gap, three.Object, four.Object, caption).StretchX()
+            .With(new UIFillbox(three, four, percent, updateManually));
     }
 
     private static DividerHolderFiller Segments(int count, float height, Color lit, Color track)

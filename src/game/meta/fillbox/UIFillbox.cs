@@ -5,8 +5,8 @@ namespace _vorn.Meta;
 /// <param name="divider4">The segments for any other level.</param>
 /// <param name="text">Gets the percentage.</param>
 /// <param name="updateManually">Whether it keeps what it showed when it appeared, as the box's own screen does.</param>
-public sealed class UIFillbox(DividerHolderFiller divider3, DividerHolderFiller divider4, Label? text, bool updateManually = false)
-    : SceneComponent
+public sealed class UIFillbox(
+    DividerHolderFiller divider3, DividerHolderFiller divider4, Label? text, bool updateManually = false) : SceneComponent
 {
     private readonly DividerHolderFiller _divider3 = divider3;
     private readonly DividerHolderFiller _divider4 = divider4;

@@ -119,7 +119,8 @@ public sealed class UIFillboxView(
 
     private void Reveal(VornSkin skin)
     {
-        var showcase = _storeElementHolder.Add(new SkinShowcase(ShowcaseSide / MathF.Sqrt(_skins.Count)) { LocalScale = Vector2.Zero });
+        var showcase = _storeElementHolder.Add(new SkinShowcase(ShowcaseSide / MathF.Sqrt(_skins.Count)));
+        showcase.LocalScale = Vector2.Zero;
         showcase.Show(skin, _skinSystem.GetCurrent());
         showcase.TweenScale(1, GiftFadeTime).SetEase(Ease.OutBack);
         skin.SetLocked(true);
@@ -136,10 +137,11 @@ public sealed class UIFillboxView(
 
     private void ApplyReward(ECostType costType)
     {
+        var cost = costType == ECostType.HARD ? _buttons.HardCost : 1;
         foreach (var skin in _skins)
         {
             skin.SetLocked(false);
-            SkinsAnalytics.TrackSkinUnlock(skin, costType == ECostType.HARD ? _buttons.HardCost : 1, costType, AnalyticsKeys.FILLBOX);
+            SkinsAnalytics.TrackSkinUnlock(skin, cost, costType, AnalyticsKeys.FILLBOX);
         }
 
         _skinSystem.SelectSkin(_skins[^1]);
@@ -147,7 +149,8 @@ public sealed class UIFillboxView(
         _buttons.ShowContinue();
     }
 
-    private void Leave(string placement) => _advertisement.TryShowInterstitial(GoToMenu, placement, _gameplayData.AbsoluteLevelNum);
+    private void Leave(string placement) =>
+        _advertisement.TryShowInterstitial(GoToMenu, placement, _gameplayData.AbsoluteLevelNum);
 
     private void GoToMenu()
     {

@@ -95,5 +95,9 @@ public sealed class FreeHardCurrencyManager(
     }
 
     private int? Schedule(NotificationsController controller) => controller.SendNotification(
-        config.NotificationId, config.NotificationTitle, config.NotificationText, _nextRewardTime.ToLocalTime(), config.NotificationChannel);
+        config.NotificationId,
+        config.NotificationTitle,
+        config.NotificationText,
+        _nextRewardTime.ToLocalTime(),
+        config.NotificationChannel);
 }

@@ -31,6 +31,7 @@ static class FreeHardCurrencyScreens
             Ui.Group(waiting, due).StretchX().Sized(height: 60),
             Ui.Group(next, accept).Sized(height: Theme.ButtonHeight),
             remind);
-        return view.With(new UIFreeHardCurrencyView(view, close, next, accept, remind, waiting, due, timer, amount, "+{0}<sprite=0>"));
+        return view.With(
+            new UIFreeHardCurrencyView(view, close, next, accept, remind, waiting, due, timer, amount, "+{0}<sprite=0>"));
     }
 }

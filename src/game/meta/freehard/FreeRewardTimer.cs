@@ -6,7 +6,8 @@ static class FreeRewardTimer
     private const float Interval = 0.25f;
 
     /// <summary>Keeps the time left in a label, in the format chosen for it, until the reward is due.</summary>
-    public static IEnumerator<Wait> CountDown(this FreeHardCurrencyManager manager, Label text, Func<TimeSpan, string> format, Action due)
+    public static IEnumerator<Wait> CountDown(
+        this FreeHardCurrencyManager manager, Label text, Func<TimeSpan, string> format, Action due)
     {
         while (manager.TimeLeft is var left && left > TimeSpan.Zero)
         {

@@ -38,6 +38,8 @@ public sealed class UIFreeHardCurrencyButton(
         _availableNowText.SetActive(_manager.IsAvailableNow);
         _timerText.SetActive(isWaiting);
         if (isWaiting)
-            StartRoutine(_manager.CountDown(_timerText, left => left.TotalHours > 1 ? _timerLongValueFormat : _timerShortValueFormat, Refresh));
+            StartRoutine(_manager.CountDown(_timerText, FormatFor, Refresh));
     }
+
+    private string FormatFor(TimeSpan left) => left.TotalHours > 1 ? _timerLongValueFormat : _timerShortValueFormat;
 }

@@ -9,8 +9,8 @@ static class OfflineEarningPopup
         var reward = Ui.RewardLabel();
         var bar = new MultiplierBar(config.OfflineMultipliers);
         var offer = new OfferButtons("MULTIPLY", UIOfflineEarning.Placement, config.OfflineHardCost, Theme.Muted);
-        var view = Ui.Popup(
-            "OfflineEarning", close: null, Ui.Picture("rewards/sleep", 120, 120), Ui.Heading("Welcome back!"), time, reward, bar, offer);
+        var picture = Ui.Picture("rewards/sleep", 120, 120);
+        var view = Ui.Popup("OfflineEarning", close: null, picture, Ui.Heading("Welcome back!"), time, reward, bar, offer);
         return view.With(new UIOfflineEarning(view, bar.Logic, time, reward, offer.Logic));
     }
 }

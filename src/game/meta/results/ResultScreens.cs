@@ -11,7 +11,8 @@ static class ResultScreens
         var offer = new OfferButtons("", UIWin.Placement, config.WinHardCost);
         var card = Ui.Card(Ui.Caption("REWARD"), reward, FillboxWidgets.OnPaper());
         var view = Ui.Overlay("Win", ResultArt.Victory(), Ui.Title("VICTORY"), card, Ui.Group().Sized(height: 0), offer);
-        var (byAds, byHard) = (Multiplier(offer.AdsText, config.WinScalerByAds), Multiplier(offer.HardText, config.WinScalerByHard));
+        var byAds = Multiplier(offer.AdsText, config.WinScalerByAds);
+        var byHard = Multiplier(offer.HardText, config.WinScalerByHard);
         return view.With(Ui.TopBar(null, null, UICurrenciesView.Build()), new UIWin(view, reward, offer.Logic, byAds, byHard));
     }
 

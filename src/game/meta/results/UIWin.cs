@@ -114,7 +114,8 @@ public sealed class UIWin(
             LeaveThroughInterstitial();
     }
 
-    private void LeaveThroughInterstitial() => _advertisement.TryShowInterstitial(GoToMenu, "win_continue_click", _completedLevelNum);
+    private void LeaveThroughInterstitial() =>
+        _advertisement.TryShowInterstitial(GoToMenu, "win_continue_click", _completedLevelNum);
 
     private void GoToMenu() => _uiDispatcher.Raise(EventUIDispatcher.UIFlowKeys.GO_TO_MENU);
 

@@ -13,12 +13,21 @@ public sealed class UIUpgradeElement(
     Button upgradeButton,
     UIUpgradeElement.Texts texts,
     UIUpgradeElement.Panels panels,
-    AcceptByHardInfo acceptByHardInfo) : SceneComponent
+    AcceptByHardInfo acceptByHardInfo,
+    SimpleNotifierPendulum notifierPendulum) : SceneComponent
 {
     private const float BounceTime = 0.1f;
 
     private readonly EUpgradeType _upgradeType = upgradeType;
     private readonly Button _upgradeButton = upgradeButton;
+    private readonly Label _valueText = texts.Value;
+    private readonly Label _levelText = texts.Level;
+    private readonly Label _diffText = texts.Diff;
+    private readonly Label _softCostText = texts.SoftCost;
+    private readonly UIElement _acceptBySoftPanel = panels.AcceptBySoft;
+    private readonly UIElement _acceptByAdsPanel = panels.AcceptByAds;
+    private readonly UIElement _acceptByHardPanel = panels.AcceptByHard;
+    private readonly SimpleNotifierPendulum _notifierPendulum = notifierPendulum;
     private readonly AcceptByHardInfo _acceptByHardInfo = acceptByHardInfo;
     private MetaController _meta = null!;
     private Advertisement _advertisement = null!;
@@ -37,7 +46,10 @@ public sealed class UIUpgradeElement(
     private string TypeName => _upgradeType.ToParameter();
 
     public void Construct(
-        MetaController meta, CurrencyManager currencyManager, Advertisement advertisement, HardCurrencyManager hardCurrencyManager)
+        MetaController meta,
+        CurrencyManager currencyManager,
+        Advertisement advertisement,
+        HardCurrencyManager hardCurrencyManager)
     {
         _meta = meta;
         _advertisement = advertisement;
@@ -57,10 +69,10 @@ public sealed class UIUpgradeElement(
     {
         var value = _strategy.GetCurrentValue();
         SetAvailable(_soft.IsEnough(Cost));
-        texts.Value.Text = FormattableString.Invariant($"{value:#.##}");
-        texts.SoftCost.Text = FormattableString.Invariant($"{Cost}");
-        texts.Diff.Text = FormattableString.Invariant($"+{_strategy.GetNextValue() - value:0.##}");
-        texts.Level.Text = FormattableString.Invariant($"LVL {_strategy.GetLevel()}");
+        _valueText.Text = FormattableString.Invariant($"{value:#.##}");
+        _softCostText.Text = FormattableString.Invariant($"{Cost}");
+        _diffText.Text = FormattableString.Invariant($"+{_strategy.GetNextValue() - value:0.##}");
+        _levelText.Text = FormattableString.Invariant($"LVL {_strategy.GetLevel()}");
         _acceptByHardInfo.UpdatePrice();
     }
 
@@ -69,9 +81,17 @@ public sealed class UIUpgradeElement(
     {
         _isForAds = isActive;
         _upgradeButton.Interactable |= isActive;
-        panels.AcceptBySoft.SetActive(!isActive);
-        panels.AcceptByAds.SetActive(isActive && !IsOfferedByHard);
-        panels.AcceptByHard.SetActive(isActive && IsOfferedByHard);
+        _acceptBySoftPanel.SetActive(!isActive);
+        _acceptByAdsPanel.SetActive(isActive && !IsOfferedByHard);
+        _acceptByHardPanel.SetActive(isActive && IsOfferedByHard);
+    }
+
+    /// <summary>Starts or stops the swinging that draws the eye to the advertisement.</summary>
+    public void ShowAdsFx(bool toggle)
+    {
+        _notifierPendulum.StopFx();
+        if (toggle)
+            _notifierPendulum.StartFx(delay: 3, beats: 3);
     }
 
     protected override void OnCreate() => _upgradeButton.Clicked += OnAcceptButtonClicked;

@@ -24,13 +24,17 @@ static class UpgradeCards
             PriceTag(Theme.Advertisement, "video", Ui.Text("FREE", Theme.BodySize)),
             PriceTag(Theme.Accent, "gem", hardCostText));
 
+        var pendulum = panels.AcceptByAds.Add(new SimpleNotifierPendulum(3, duration: 0.12f, autoStart: false));
+
+        var values = Ui.Column(-3, texts.Value, texts.Diff).Flexible();
         var content = Ui.Column(
             8,
             Ui.Row(4, Ui.Text(title, Theme.CaptionSize, Theme.Ink), texts.Level).StretchX(2),
-            Ui.Row(Theme.Gap, Ui.Icon(icon, 34, Theme.LightAccent), Ui.Column(-3, texts.Value, texts.Diff).Flexible()).StretchX(4),
+            Ui.Row(Theme.Gap, Ui.Icon(icon, 34, Theme.LightAccent), values).StretchX(4),
             Ui.Group(panels.AcceptBySoft, panels.AcceptByAds, panels.AcceptByHard).StretchX());
         var card = Ui.Button(Theme.Paper, Theme.Radius, Theme.Depth).Flexible().Padded(11, 12).With(content.StretchX());
-        return card.With(new UIUpgradeElement(type, card, texts, panels, new AcceptByHardInfo(hardCostText, hardCost, "{0}")));
+        var hardPrice = new AcceptByHardInfo(hardCostText, hardCost, "{0}");
+        return card.With(new UIUpgradeElement(type, card, texts, panels, hardPrice, pendulum));
     }
 
     private static Row PriceTag(Color color, string icon, Label text) =>
