@@ -1,3 +1,4 @@
+using _project.Analytics;
 using _project.DevTools;
 using _vorn.Currencies;
 using _vorn.Gameplays;
@@ -45,6 +46,10 @@ sealed partial class UiGraph : IInstaller
         binder.BindFromScene<UINoAdsOfferView>();
         binder.BindInstance(_popups.Add(BankScreen.Build()).Require<UIBankView>());
         _popups.Add(RateUsPopup.Build());
+
+        // Nodes are reported through the graph, and the rate-us prompt reports itself.
+        foreach (var popup in _popups.Children.OfType<View>().Where(popup => !popup.GetAllInChildren<UIRateUs>().Any()))
+            popup.Add(new UIViewAnalyticsHandler(popup, popup.Name));
     }
 
     private FlowNode Node(View view) => _graph.AddNode(view.Name, _screens.Add(view));

@@ -16,6 +16,9 @@ public static class App
 
     public static TimeProvider Clock => Engine.Current.Host.Clock;
 
+    /// <summary>Real seconds since the engine started, which unlike <see cref="Time"/> include all of a long frame.</summary>
+    public static float Uptime => (float)Clock.GetElapsedTime(Engine.Current.StartTimestamp).TotalSeconds;
+
     public static bool IsDeveloperMode => Engine.Current.Host.IsDeveloperMode;
 
     /// <summary>The most frames a second the host should draw; 0 follows the display.</summary>

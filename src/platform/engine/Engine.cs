@@ -11,6 +11,7 @@ public sealed class Engine : IDisposable
     public Engine(Host host)
     {
         Host = host;
+        StartTimestamp = host.Clock.GetTimestamp();
         s_current.Value = this;
         GameRandom.Seed(host.Seed);
         _settings = new SettingsFile(host.Data, host.Clock, host.DurableWrites);
@@ -25,6 +26,8 @@ public sealed class Engine : IDisposable
     public SceneManager Scenes { get; } = new();
 
     public bool IsPaused { get; private set; }
+
+    internal long StartTimestamp { get; }
 
     /// <summary>Runs one frame, without drawing it. Flow events are delivered after every phase.</summary>
     public void Step(float delta)

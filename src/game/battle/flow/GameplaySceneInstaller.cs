@@ -1,6 +1,7 @@
 using _project.Analytics;
 using _project.DevTools;
 using _vorn.Fighters;
+using _vorn.Gameplays.Analytics;
 using _vorn.PVP;
 using Nerovan.LevelSystems;
 
@@ -18,6 +19,7 @@ public sealed class GameplaySceneInstaller(FightersInstaller.Config fightersConf
         binder.Install(new FightersInstaller(fightersConfig));
 
         // Analytics
+        binder.Install(new GameplayAnalyticsInstaller());
         binder.Bind<UIFlowAnalyticsHandler>();
         binder.Bind<CurrenciesAnalyticsHandler>();
 

@@ -1,3 +1,5 @@
+using _vorn.PVP.Analytics;
+
 namespace _vorn.PVP;
 
 /// <summary>Binds every service of the competitive mode, or none of them when the mode is switched off.</summary>
@@ -20,7 +22,8 @@ public sealed class PvpInstaller(PvpInstaller.Config config) : IInstaller
             new PvpEmoticonsInstaller(config.EmoticonsConfig),
             new PvpLevelsInstaller(config.LevelsConfigs),
             new PvpEnemiesInstaller(config.EnemiesGamesSimulatorConfig, config.EnemiesEmotionsConfig),
-            new PvpMetaInstaller(config.RewardsMetaConfigs, config.BotsMetaConfigs));
+            new PvpMetaInstaller(config.RewardsMetaConfigs, config.BotsMetaConfigs),
+            new PvpAnalyticsInstaller());
     }
 
     /// <summary>The mode's switch and its assets.</summary>
