@@ -7,7 +7,7 @@ public sealed class LevelFactory(BattleConfig config)
     {
         var holder = new SceneObject(LevelInfo.LevelHolder).With([.. template.Stages.Select(CreateStage)]);
         var spots = new SceneObject("Spots").With([.. template.Spots.Select(spot => new Spot(spot))]);
-        var root = new SceneObject("Level").With(new CoastView(template), holder, spots.With(new SpotsController()));
+        var root = new SceneObject(template.Name).With(new CoastView(template), holder, spots.With(new SpotsController()));
         return root.Add(new LevelInfo(template.Camera));
     }
 

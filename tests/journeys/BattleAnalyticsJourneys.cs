@@ -1,0 +1,81 @@
+using Vorn.Tests.Analytics;
+
+namespace Vorn.Tests.Journeys;
+
+public class BattleAnalyticsJourneys
+{
+    private const string Progression = LocalProgressionAnalytics.Journal;
+
+    [Fact]
+    public void A_battle_that_is_left_and_then_won_is_reported_try_by_try()
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options);
+        game.StartBattle();
+        game.PressKey(Key.Escape);
+        game.ReturnToMenu();
+        game.StartBattle();
+        game.Run(2);
+        var buildings = game.Buildings.Length;
+        game.WinBattle();
+        Assert.Single(game.Events("level_finish"));
+        game.ReturnToMenu();
+        game.StartBattle();
+
+        var starts = game.Events("level_start");
+        Assert.Equal(3, starts.Count);
+        starts[0].Has("""
+            { 'game_type': 'main', 'level_number': 1, 'level_name': 'level-01_0', 'level_try': 1, 'location_number': 1,
+              'level_count': 1, 'level_loop': 1, 'level_diff': 0, 'upgrade_start': 10, 'upgrade_spawn': 1 }
+            """);
+        Assert.All(["bot", "skin_building", "skin_fighter", "skin_color"], key => Assert.NotEmpty((string)starts[0][key]!));
+        starts[1].Has("{ 'level_number': 1, 'level_try': 2, 'level_count': 2 }");
+        starts[2].Has("{ 'level_number': 2, 'level_name': 'level-01_1', 'level_try': 1, 'level_count': 3 }");
+        Assert.Collection(
+            game.Events("level_finish"),
+            left => left.Has("{ 'result': 'leave', 'reward_soft': 0, 'time': 1, 'zones': 1, 'continue': 0, 'level_try': 1 }"),
+            won => won.Has("{ 'result': 'win', 'reward_soft': 50, 'time': 3, 'level_number': 1, 'level_try': 2 }"));
+        Assert.InRange((int)game.Events("level_finish")[1]["zones"]!, 2, buildings);
+        Assert.Collection(
+            game.Journal(Progression, "progression_finish"),
+            left => left.Has("{ 'name': '1', 'successful': false, 'spent': null, 'earned': {} }"),
+            won => won.Has("{ 'name': '1', 'successful': true, 'seconds': 3, 'earned': { 'Soft': 50 } }"));
+        Assert.Equal(
+            ["start 0", "leave 50", "start 0", "win 100", "start 0"],
+            game.Events("level_progression", Progression).Select(step => $"{step["action"]} {step["progression"]}"));
+        game.Journal(Progression, "level_up")[^1].Has("{ 'level': 2 }");
+        Assert.Equal(5, game.Journal(Progression, "flush").Count);
+    }
+
+    [Fact]
+    public void A_battle_cut_off_by_closing_the_window_is_finished_once_at_the_next_start()
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options);
+        game.StartBattle();
+        game.Run(3);
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart(away: TimeSpan.FromMinutes(1));
+            game.ReturnToMenu();
+            game.Run(1);
+            Assert.Single(game.Events("level_finish")).Has("{ 'result': 'close', 'time': 4, 'reward_soft': 0, 'level_name': 'level-01_0' }");
+        }
+    }
+
+    [Fact]
+    public void A_battle_that_is_paused_resumed_and_lost_is_finished_only_as_lost()
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options);
+        game.StartBattle();
+        game.Engine.SetPaused(true);
+        game.Engine.SetPaused(false);
+        game.LoseAllBuildings();
+        game.ReturnToMenu();
+
+        game.Restart();
+        game.ReturnToMenu();
+        game.Run(1);
+
+        Assert.Single(game.Events("level_finish")).Has("{ 'result': 'lose', 'zones': 0, 'units': 0 }");
+    }
+}
