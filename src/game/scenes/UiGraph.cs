@@ -4,6 +4,7 @@ using _vorn.Currencies;
 using _vorn.Gameplays;
 using _vorn.IAPs.UI;
 using _vorn.Meta;
+using _vorn.PVP;
 using _vorn.SkinSystem.UI;
 using Nerovan.Rate;
 
@@ -39,6 +40,8 @@ sealed partial class UiGraph : IInstaller
         menu.On(Navigation.Settings, settings.On(Navigation.Back, menu));
 
         // Competitive mode
+        if (App.Content.Get<PvpInstaller.Config>().IsActive)
+            AddLeague(menu);
 
         // Popups
         _graph.AddPopup(_popups.Add(OfferScreens.NoAds()), UINoAdsOfferView.UIFlowKeys.NoAds);

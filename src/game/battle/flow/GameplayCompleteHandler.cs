@@ -1,3 +1,5 @@
+using _vorn.PVP;
+
 namespace _vorn.Gameplays;
 
 /// <summary>The referee. It only announces the result: the battle stops when that flow event is delivered.</summary>
@@ -5,7 +7,8 @@ public sealed class GameplayCompleteHandler(
     ForcesBalance forcesBalance,
     GameplayStateController gameplayStateController,
     EventUIDispatcher uiDispatcher,
-    FightersReinforcement reinforcement) : ITickable
+    FightersReinforcement reinforcement,
+    PvpController? pvpController) : ITickable
 {
     public void Tick()
     {
@@ -25,7 +28,7 @@ public sealed class GameplayCompleteHandler(
     /// <summary>The offer is repeated on every tick until it is answered; the graph ignores the repeats.</summary>
     private void OnPlayerGone()
     {
-        if (reinforcement.IsCanBeCalled)
+        if (reinforcement.IsCanBeCalled && pvpController is not { IsPvpLevel: true })
             reinforcement.TryCallReinforcement(OnReinforcementAnswered);
         else if (!reinforcement.IsOnSpawning)
             Lose();

@@ -45,7 +45,7 @@ public static partial class Ui
         Button(Theme.Ink).Named(icon).Sized(Theme.TouchSize, Theme.TouchSize).With(Icon(icon, 22));
 
     /// <summary>A paper square with a picture over a word, as on the menu.</summary>
-    public static LabeledButton TileButton(Image picture, string text, float size = 94)
+    public static LabeledButton TileButton(UIElement picture, string text, float size = 94)
     {
         var label = Text(text, Theme.CaptionSize, Theme.Ink);
         return new LabeledButton(label) { Color = Theme.Paper, Radius = Theme.Radius, Depth = Theme.Depth }

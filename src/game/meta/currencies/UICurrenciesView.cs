@@ -14,7 +14,7 @@ static class UICurrenciesView
         return Ui.Group(Counter("coin", CurrenciesKeys.SOFT), gems.Floating(Anchors.TopRight, y: Theme.TouchSize + 8));
     }
 
-    private static Row Counter(string icon, string currencyId)
+    public static Row Counter(string icon, string currencyId)
     {
         var amount = Ui.Text("", 21).Flexible();
         return Ui.Pill(Ui.Icon(icon, 28), amount, new UICurrencyUpdater(amount, currencyId, scaleUp: 1.2f)).Sized(PillWidth);

@@ -1,4 +1,5 @@
 using _vorn.Gameplays;
+using _vorn.PVP;
 
 namespace _vorn.Meta;
 
@@ -13,6 +14,7 @@ public sealed class Fillbox(RewardRule rewardRule, int fillTimesToComplete = 5) 
     private GameplayStateController _gameplayState = null!;
     private EventUIDispatcher _uiDispatcher = null!;
     private LevelController _levelController = null!;
+    private PvpController? _pvpController;
 
     public event Action? ProgressUpdated;
 
@@ -39,16 +41,20 @@ public sealed class Fillbox(RewardRule rewardRule, int fillTimesToComplete = 5) 
 
     public bool IsFull => Progress == 1;
 
+    private bool IsPvpLevel => _pvpController is { IsPvpLevel: true };
+
     public void Construct(
         RewardExtractor rewardExtractor,
         GameplayStateController gameplayState,
         EventUIDispatcher uiDispatcher,
-        LevelController levelController)
+        LevelController levelController,
+        PvpController? pvpController)
     {
         _rewardExtractor = rewardExtractor;
         _gameplayState = gameplayState;
         _uiDispatcher = uiDispatcher;
         _levelController = levelController;
+        _pvpController = pvpController;
     }
 
     public void OverrideFillTimesTarget(int times)
@@ -86,11 +92,15 @@ public sealed class Fillbox(RewardRule rewardRule, int fillTimesToComplete = 5) 
         _gameplayState.GameStopped -= OnGameStopped;
     }
 
-    private void OnLevelChanged(string levelId, LevelInfo levelInfo) => OverrideFillTimesTarget(levelInfo.StagesCount);
+    private void OnLevelChanged(string levelId, LevelInfo levelInfo)
+    {
+        if (!IsPvpLevel)
+            OverrideFillTimesTarget(levelInfo.StagesCount);
+    }
 
     private void OnGameStopped(StopType stopType)
     {
-        if (stopType == StopType.Win)
+        if (stopType == StopType.Win && !IsPvpLevel)
             UpdateProgress();
     }
 

@@ -1,6 +1,8 @@
 using _vorn.Currencies;
 using _vorn.IAPs.UI;
 using _vorn.Meta.UpgradeElements;
+using _vorn.PVP;
+using _vorn.PVP.Currencies.UI;
 using _vorn.SkinSystem.UI;
 
 namespace _vorn.Meta;
@@ -22,7 +24,8 @@ static class MenuScreen
         var offers = OfferScreens.MenuButtons().At(Anchors.TopLeft, 18, 92).HiddenOnFirstLevel();
         var freeGems = FreeHardCurrencyScreens.BuildButton().At(Anchors.TopRight, -Theme.Margin, 132);
 
-        var league = Ui.TileButton(Ui.Picture("leagues/bronze", 38, 38), "LEAGUE").Raises(Navigation.League);
+        var league = LeagueMenuButton.Build(skins);
+        var stars = UIStarsCurrencyView.Build().At(Anchors.TopRight, -Theme.Margin, 76);
 
         var play = Ui.Button("PLAY", Theme.Go, textSize: 34).Sized(height: BottomRowHeight).Flexible().Raises(Navigation.Play);
 
@@ -32,6 +35,6 @@ static class MenuScreen
             Ui.Row(16, skins, play, league).StretchX());
         controls.StretchX(Theme.Margin).At(Anchors.Bottom, y: -Theme.Margin);
 
-        return Ui.Screen("Menu", topBar, rewardBox, offers, freeGems, controls);
+        return Ui.Screen("Menu", topBar, rewardBox, offers, freeGems, stars, controls);
     }
 }

@@ -9,9 +9,13 @@ public sealed class RewardOffersConfig : Asset, IValidated
 
     public MultiplierBand[] OfflineMultipliers { get; init; } = [];
 
+    public MultiplierBand[] PvpWinMultipliers { get; init; } = [];
+
     public required RewardRule FillboxRule { get; init; }
 
     public int WinHardCost { get; init; }
+
+    public int PvpWinHardCost { get; init; }
 
     public int OfflineHardCost { get; init; }
 

@@ -34,7 +34,7 @@ public sealed class PvpController(
     {
         gameplayState.GameStopped += OnGameStopped;
         levelsSystem.LevelLoaded += OnLevelLoaded;
-        levelController.LevelChanged += OnLevelChanged;
+        levelController.LevelLoaded += OnLevelCreated;
         gameplayData.LevelNumChanged += OnLevelNumChanged;
         CheckAvailableState();
     }
@@ -43,7 +43,7 @@ public sealed class PvpController(
     {
         gameplayState.GameStopped -= OnGameStopped;
         levelsSystem.LevelLoaded -= OnLevelLoaded;
-        levelController.LevelChanged -= OnLevelChanged;
+        levelController.LevelLoaded -= OnLevelCreated;
         gameplayData.LevelNumChanged -= OnLevelNumChanged;
     }
 
@@ -80,7 +80,8 @@ public sealed class PvpController(
 
     private void OnLevelLoaded(Level level) => _loadedLevel = level;
 
-    private void OnLevelChanged(string levelId, LevelInfo levelInfo)
+    /// <summary>Runs before the level is announced as changed, so that all who hear of that see the right mode.</summary>
+    private void OnLevelCreated(string levelId, LevelInfo levelInfo)
     {
         IsPvpLevelReady = _loadedLevel?.Id == levelId;
         if (!IsPvpLevelReady)

@@ -21,6 +21,7 @@ public sealed class PvpInstaller(PvpInstaller.Config config) : IInstaller
             new PvpLeaguesInstaller(config.LeaguesConfig),
             new PvpEmoticonsInstaller(config.EmoticonsConfig),
             new PvpLevelsInstaller(config.LevelsConfigs),
+            new PvpSearchOpponentsInstaller(config.SearchOpponentsConfig),
             new PvpEnemiesInstaller(config.EnemiesGamesSimulatorConfig, config.EnemiesEmotionsConfig),
             new PvpMetaInstaller(config.RewardsMetaConfigs, config.BotsMetaConfigs),
             new PvpAnalyticsInstaller());

@@ -1,0 +1,34 @@
+using _vorn.SkinSystem.UI;
+
+namespace _vorn.PVP.Players.UI;
+
+/// <summary>Builds the widgets that the menu and the leaderboard share.</summary>
+static class LeagueWidgets
+{
+    public static UILeaderboardLeagueInfo Badge(float width, float height)
+    {
+        var image = new Image().Sized(width, height);
+        return image.Add(new UILeaderboardLeagueInfo(leagueText: null, image, () => Badge(width, height)));
+    }
+
+    public static UILeaderboardLeagueInfo Name()
+    {
+        var label = Ui.Text("", Theme.TitleSize);
+        return label.Add(new UILeaderboardLeagueInfo(label, leagueIconImage: null, Name));
+    }
+
+    public static UILeaderboardPlaceInfo Place(Func<Label> template, string format)
+    {
+        var label = template();
+        return label.Add(new UILeaderboardPlaceInfo(label, format, () => Place(template, format)));
+    }
+
+    /// <summary>The opening through which a sliding widget is seen.</summary>
+    public static UIElement Window(UISlidingLeaderboardInfo widget) => new UIElement { ClipsChildren = true }.With(widget.Object);
+
+    public static UIPvpPlayerLeaderboardRewardItem RewardItem(float size)
+    {
+        var holder = new SkinShowcase(size);
+        return holder.Add(new UIPvpPlayerLeaderboardRewardItem(holder));
+    }
+}

@@ -1,0 +1,61 @@
+using _vorn.PVP;
+using _vorn.PVP.Leaderboards.UI;
+
+namespace Vorn.Tests;
+
+public sealed class LeaderboardTests
+{
+    private static readonly GameOptions s_options = new() { FrameTime = 0.05f };
+
+    [Fact]
+    public void One_point_short_of_promotion_is_second_place_and_pays_nothing()
+    {
+        using var game = TestGame.AtMenu(s_options.InLeague(score: 124));
+
+        game.OpenLeaderboard();
+
+        Assert.True(game.Sees("Place 2"));
+        Assert.Equal(0, game.Get<PvpPlayerRewardsData>().NextRewardedLeague);
+    }
+
+    [Fact]
+    public void A_rise_of_two_leagues_grants_each_reward_once_even_when_the_walk_is_interrupted()
+    {
+        using var game = TestGame.AtMenu(s_options.InLeague());
+        var rewards = game.Get<PvpPlayerRewardsController>();
+        List<Reward> granted = [];
+        rewards.Applied += granted.Add;
+        game.OpenLeaderboard();
+        game.Tap("back");
+        game.RunUntilScreen("Menu");
+        game.Get<PvpPlayerScoreController>().Earn(game.Get<PvpLeaguesController>().NeedScoreForLeague(2));
+
+        game.Tap("LEAGUE");
+        game.RunUntil(() => granted.Count == 1);
+        game.Tap("back");
+        game.Run(10);
+        Assert.Single(granted);
+        game.OpenLeaderboard();
+
+        Assert.Equal([SkinOf(rewards.GetNextReward(0)), SkinOf(rewards.GetNextReward(1))], granted.Select(SkinOf));
+        Assert.True(game.Sees("Gold League"));
+        Assert.Equal(20, game.All<UILeaderboardsScrollView>().Single().DataCount);
+
+        static string? SkinOf(Reward? reward) => (reward as SkinReward)?.Skin.Id;
+    }
+
+    [Fact]
+    public void The_players_row_sticks_to_the_edge_when_its_place_is_scrolled_away()
+    {
+        using var game = TestGame.AtMenu(s_options.InLeague());
+        game.OpenLeaderboard();
+        var (table, row) = (game.OnScreen<ScrollArea>().Single(), game.All<UIPlayerLeaderboardsScrollRectCell>().Single());
+
+        game.MoveTo(table.Position);
+        game.TurnWheel(30);
+        game.Run(1);
+
+        Assert.Equal(0, table.Offset);
+        Assert.Equal(table.Bounds.Height - ((UIElement)row.Object).Bounds.Height, row.CurrentPosition);
+    }
+}

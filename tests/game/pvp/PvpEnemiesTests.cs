@@ -1,0 +1,91 @@
+using _vorn.PVP;
+
+namespace Vorn.Tests;
+
+public sealed class PvpEnemiesTests
+{
+    private static string DatabasePath => Path.Combine(App.Data.Persistent, "pvp_enemies.json");
+
+    [Fact]
+    public void A_league_is_filled_and_thinned_out_with_its_best_just_below_the_next()
+    {
+        using var game = TestGame.AtMenu();
+        var (enemies, leagues) = (game.Get<PvpEnemiesController>(), game.Get<PvpLeaguesController>());
+        List<int> changes = [];
+        enemies.EnemiesInLeagueChanged += changes.Add;
+
+        enemies.NormalizeEnemiesCountInLeague(3, needCount: 5, generateNew: false, removeOld: true);
+        enemies.NormalizeEnemiesCountInLeague(3, needCount: 5, generateNew: true, removeOld: true);
+        var ids = enemies.GetEnemiesInLeague(3).ConvertAll(enemy => enemy.Id);
+        enemies.NormalizeEnemiesCountInLeague(3, needCount: 2, generateNew: true, removeOld: true);
+
+        var left = enemies.GetEnemiesInLeague(3);
+        Assert.Equal(ids[3..], left.Select(enemy => enemy.Id));
+        Assert.Equal(leagues.NeedScoreForLeague(4) - 1, left.Max(enemy => enemy.Score));
+        Assert.Equal([3, 3], changes);
+    }
+
+    [Theory]
+    [InlineData("{}", true, null)]
+    [InlineData("", false, null)]
+    [InlineData("{ broken", false, "BytePositionInLine")]
+    [InlineData("""{"_enemies":null}""", false, "missing")]
+    [InlineData("""{"_enemies":[{"Id":1,"Nickname":"A"},{"Id":1,"Nickname":"B"}]}""", false, "same id")]
+    public void A_damaged_database_is_set_aside_and_begun_anew(string contents, bool keepsId, string? error)
+    {
+        using var game = TestGame.AtMenu(new GameOptions().Preparing(() =>
+        {
+            StoredSettings.SetInt("pvp_database_id", 7);
+            File.WriteAllText(DatabasePath, contents);
+        }));
+
+        Assert.Equal(keepsId, game.Get<PvpEnemiesDataController>().DatabaseId == 7);
+        Assert.Equal(19, game.Get<PvpEnemiesController>().EnemiesInLeagueCount(0));
+        if (error is null)
+            return;
+
+        game.ExpectError(error);
+        Assert.Equal(contents, File.ReadAllText(DatabasePath + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void Pausing_saves_the_database()
+    {
+        using var game = TestGame.AtMenu();
+
+        game.Engine.SetPaused(true);
+
+        Assert.Matches("""^{"_enemies":\[{"Id":1,"Nickname":".*}\],"_lastEnemyId":19}$""", File.ReadAllText(DatabasePath));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(6, false)]
+    public void Opponents_play_in_the_background_only_while_the_mode_is_locked(int level, bool play)
+    {
+        using var game = TestGame.AtMenu(new GameOptions().AtLevel(level).WithContent(
+            "configs/pvp/pvp-simulator.json", """{ "simulateDelay": 0.1, "simulateFightsDelay": [0, 0], "fightProbability": 1 }"""));
+
+        game.Run(1);
+
+        var league = game.Get<PvpEnemiesController>().GetEnemiesInLeague(0);
+        Assert.Equal(play, league.Exists(enemy => enemy.GamesCount > 0));
+        Assert.Equal(19, league.Count);
+    }
+
+    [Fact]
+    public void The_search_follows_the_row_of_the_net_wins_and_never_takes_an_opponent_twice()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().WithContent(
+            "configs/pvp/pvp-search.json", """{ "enemiesLeaguesConfigs": [{ "leagueDeltas": [-1, 0, 1] }, { "leagueDeltas": [2] }] }"""));
+        var (search, profile) = (game.Get<PvpSearchOpponentsController>(), game.Get<PvpPlayerDataController>());
+        Assert.Equal([0, 0, 1, 0], search.GetGeneratedEnemiesLeagues(4));
+
+        profile.AddGameResult(isWin: true, autoSave: false);
+        profile.AddGameResult(isWin: true, autoSave: false);
+        var leagues = search.GetGeneratedEnemiesLeagues(4);
+
+        Assert.Equal([2, 2, 2, 2], leagues);
+        Assert.Equal(4, search.GetEnemiesByLeagues(leagues).DistinctBy(enemy => enemy.Id).Count());
+    }
+}

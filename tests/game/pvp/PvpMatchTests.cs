@@ -1,0 +1,147 @@
+using _vorn.PVP;
+
+namespace Vorn.Tests;
+
+public sealed class PvpMatchTests
+{
+    private static TestGame InMatchOfThree(int score = 0, Func<GameOptions, GameOptions>? change = null)
+    {
+        var options = new GameOptions { FrameTime = 0.05f }
+            .WithContent("configs/pvp/pvp-levels.json", """{ "levels": ["arena-02"] }""").InLeague(score);
+        var game = TestGame.AtMenu(change?.Invoke(options) ?? options);
+        game.StartMatch();
+        return game;
+    }
+
+    private static void KnockOut(TestGame game, PlayerType victim, PlayerType by)
+    {
+        foreach (var fighter in game.All<Fighter>().Where(fighter => fighter.Owner == victim))
+            fighter.Die();
+        game.BuildingsOf(victim).ToList().ForEach(building => building.ChangeOwner(by));
+        game.Step();
+    }
+
+    [Fact]
+    public void A_lost_match_is_booked_for_everybody_and_survives_a_crash()
+    {
+        using var game = InMatchOfThree(score: 4);
+        var opponents = game.Get<PvpActiveEnemiesController>().ActiveEnemies.OrderBy(opponent => opponent.EnemyOwner);
+        KnockOut(game, PlayerType.Third, by: PlayerType.Second);
+
+        game.LoseMatch();
+        game.Run(1);
+        Assert.True(game.Sees("-4"));
+        game.Restart(crash: true);
+        game.RunUntilScreen("Menu");
+
+        var records = opponents.Select(opponent => game.Get<PvpEnemiesController>().TryGetEnemy(opponent.EnemyId, out var enemy) ? enemy : default);
+        Assert.Equal([(1, 0), (0, 1)], records.Select(enemy => (enemy.WinsCount, enemy.LosesCount)));
+        Assert.Equal((0, 1), (game.Score, game.Get<PvpPlayerDataController>().LosesCount));
+    }
+
+    [Fact]
+    public void The_capture_that_knocks_a_side_out_dims_it_and_both_react()
+    {
+        const string reactions = """
+            {
+              "gainBaseConfig": { "probability": 0 },
+              "loseBaseConfig": { "probability": 0 },
+              "killEnemyConfig": { "probability": 1, "emoticons": [{ "emoji": "SAD" }, { "emoji": "HAPPY", "probability": 1 }] },
+              "dieConfig": { "probability": 1, "emoticons": [{ "emoji": "ANGRY", "probability": 1 }] }
+            }
+            """;
+        using var game = InMatchOfThree(change: options => options.WithContent("configs/pvp/pvp-emotions.json", reactions));
+        List<(PlayerType, EPvpEmoji)> sent = [];
+        game.Get<PvpEmoticonsController>().Received += (side, emoji) => sent.Add((side, emoji));
+
+        KnockOut(game, PlayerType.Third, by: PlayerType.Second);
+
+        Assert.Equal([(PlayerType.Second, EPvpEmoji.HAPPY), (PlayerType.Third, EPvpEmoji.ANGRY)], sent);
+        var dimmed = game.All<UIPvpGameplayPlayerItem>().Single(item => ((UIElement)item.Object.Children[0]).Alpha < 1);
+        Assert.Equal(PlayerType.Third, dimmed.Owner);
+    }
+
+    [Fact]
+    public void The_chat_strip_sends_an_emoticon_and_closes_also_when_left_alone()
+    {
+        using var game = InMatchOfThree();
+        var mine = game.All<UIPvpGameplayPlayerItem>().Single(item => item.Owner == PlayerType.Player).Object;
+
+        game.Tap("chat");
+        game.Run(0.3f);
+        game.Tap("HAPPY");
+        game.Run(0.5f);
+        Assert.Contains(game.OnScreen<Image>(), image => image.Parent?.Parent == mine && image.Sprite == App.Content.Sprite("emoticons/happy-2"));
+        Assert.Null(game.FindButton("HAPPY"));
+
+        game.Tap("chat");
+        game.Run(2);
+        Assert.NotNull(game.FindButton("HAPPY"));
+        game.Run(2);
+        Assert.Null(game.FindButton("HAPPY"));
+    }
+
+    [Fact]
+    public void An_advertisement_that_is_cut_short_multiplies_nothing()
+    {
+        using var game = InMatchOfThree();
+        game.WinMatch();
+        var paid = game.Score;
+
+        game.Tap("accept-by-ads");
+        game.CloseAdvertisement();
+        game.ReturnToMenu();
+
+        Assert.InRange(paid, 22, 30);
+        Assert.Equal(paid, game.Score);
+    }
+
+    [Fact]
+    public void Opponents_are_as_strong_as_the_player_plus_the_offset_of_their_league()
+    {
+        using var game = InMatchOfThree(change: options => options.WithContent("configs/pvp/pvp-strength.json", """
+            { "enemiesStatsConfigs": [{ "spawnStartLevelRange": { "min": 9, "max": 10 }, "spawnRateLevelRange": { "min": -9, "max": -8 } }] }
+            """));
+        var meta = game.Get<MetaController>();
+
+        Assert.Equal(meta.GetPlayerStartPopulation(10), meta.GetStartPopulation(PlayerType.Second));
+        Assert.Equal(meta.GetPlayerGenerationRate(0), game.BuildingsOf(PlayerType.Second).First().GetCurrentStateInfo().SpawnRate);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(null)]
+    public void Backing_out_of_the_search_or_the_match_brings_the_normal_level_back(int? secondsOfSearch)
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = 0.05f }.InLeague());
+        var island = game.Buildings.Select(building => building.Position).ToList();
+        game.StartSearch();
+        if (secondsOfSearch is { } seconds)
+            game.Run(seconds);
+        else
+            game.RunUntilBattle();
+
+        game.PressKey(Key.Escape);
+        game.StartBattle();
+
+        Assert.True(game.IsOn("Battle"));
+        Assert.False(game.Get<PvpController>().IsPvpLevel);
+        Assert.Equal(island, game.Buildings.Select(building => building.Position));
+        Assert.Equal(0, game.Get<PvpPlayerDataController>().LosesCount);
+    }
+
+    [Fact]
+    public void The_game_runs_without_the_mode()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().WithContent("configs/pvp/pvp.json", """{ "isActive": false }""").InLeague(50));
+        Assert.False(game.Sees("LEAGUE"));
+
+        game.StartBattle();
+        game.WinBattle();
+        game.ReturnToMenu();
+
+        Assert.True(game.Sees("Level 7"));
+        Assert.False(StoredSettings.HasKey("pvp_player"));
+    }
+}

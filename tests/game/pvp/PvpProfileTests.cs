@@ -1,0 +1,101 @@
+using _vorn.PVP;
+
+namespace Vorn.Tests;
+
+public sealed class PvpProfileTests
+{
+    private static TestGame WithProfile(string json) =>
+        TestGame.AtMenu(new GameOptions().Preparing(() => StoredSettings.SetString("pvp_player", json)));
+
+    [Fact]
+    public void Results_move_the_counters_and_are_stored_in_the_order_of_the_keys()
+    {
+        using var game = WithProfile("""{ "Nickname": "Ann", "Unknown": 1 }""");
+        var profile = game.Get<PvpPlayerDataController>();
+
+        foreach (var isWin in new[] { true, false, false, false, true, false })
+        {
+            profile.IncGamesCount(autoSave: false);
+            profile.AddGameResult(isWin, autoSave: false);
+        }
+
+        Assert.Equal(
+            """{"Nickname":"Ann","GamesCount":6,"TryToWinCount":1,"WinsCount":2,"WinsLosesCount":-2,"WinsInRowCount":0,"""
+            + $$"""
+              "LosesCount":4,"LosesInRowCount":1,"LastGameTime":{{game.Clock.GetLocalNow().Ticks}},"HighestLeague":0}
+              """,
+            StoredSettings.GetString("pvp_player"));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("null", false)]
+    [InlineData("""{ "Nickname": null, "HighestLeague": 2000000000 }""", false)]
+    [InlineData("{ broken", true)]
+    public void A_damaged_profile_is_replaced(string json, bool isUnreadable)
+    {
+        using var game = WithProfile(json);
+        if (isUnreadable)
+        {
+            game.ExpectError("PvpPlayerDataController->IsValidData");
+            game.ExpectError("BytePositionInLine");
+        }
+
+        Assert.Matches("""^{"Nickname":"Player\d{4}",""", StoredSettings.GetString("pvp_player"));
+        Assert.InRange(game.Get<PvpPlayerLeagueController>().League, 0, 5);
+    }
+
+    [Fact]
+    public void The_league_stays_when_the_score_falls_and_the_score_stops_at_zero()
+    {
+        using var game = TestGame.AtMenu();
+        var (score, league) = (game.Get<PvpPlayerScoreController>(), game.Get<PvpPlayerLeagueController>());
+
+        score.Earn(league.NeedScoreForLeague(2));
+        score.Lose(100_000);
+
+        Assert.Equal((2, 0, -league.NeedScoreForLeague(2)), (league.GetPlayerLeague(out var amount, out var left), amount, left));
+        Assert.Equal(2, league.League);
+    }
+
+    [Fact]
+    public void A_typed_nickname_is_kept_unless_it_is_empty_too_long_or_markup()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().InLeague());
+        game.Tap("LEAGUE");
+
+        foreach (var typed in new[] { " Zoë 7 ", " ", new string('x', 30), "<color=red>x", "{0}" })
+        {
+            game.Tap("pencil");
+            game.Type(typed);
+            game.PressKey(Key.Enter);
+            Assert.Equal(2, game.Texts.Count(text => text == "Zoë 7"));
+        }
+
+        game.Restart();
+        game.RunUntilScreen("Menu");
+        Assert.Equal("Zoë 7", game.Get<PvpPlayerDataController>().Nickname);
+    }
+
+    [Theory]
+    [InlineData("9\nAnn\nBob\n", "Ann,Bob")]
+    [InlineData("Ann\nBob\n", "Ann,Bob")]
+    [InlineData("", null)]
+    [InlineData("-3\nAnn\n", null)]
+    [InlineData("\0\u0001garbage", null)]
+    public void Nicknames_come_from_the_copy_of_the_list_which_is_renewed_when_damaged(string copy, string? expected)
+    {
+        using var game = TestGame.Bare();
+        var path = Path.Combine(App.Data.Persistent, "pvp_names.txt");
+        File.WriteAllText(path, copy);
+        var generator = new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom());
+
+        var names = Enumerable.Range(0, 600).Select(_ => generator.GenerateNickname())
+            .Where(name => !name.StartsWith("Player", StringComparison.Ordinal)).Distinct().Order().ToList();
+
+        if (expected is null)
+            Assert.InRange(names.Intersect(File.ReadLines(path)).Count(), 300, 600);
+        else
+            Assert.Equal(expected, string.Join(',', names));
+    }
+}

@@ -1,0 +1,62 @@
+using _vorn.PVP;
+using Vorn.Headless;
+
+namespace Vorn.Tools.Screens;
+
+sealed class LeagueTour : ITour
+{
+    public void Play(Album album)
+    {
+        var fiveSides = new GameOptions().WithContent("configs/pvp/pvp-levels.json", """{ "levels": ["arena-06"] }""");
+        using var game = new HeadlessGame(fiveSides.InLeague(score: 104));
+        game.RunUntilScreen("Menu");
+        game.Run(1);
+        album.Add("league-menu", game);
+        game.OpenLeaderboard();
+        game.Tap("pencil");
+        album.Add("league-table", game);
+
+        PlayMatch(album, game);
+        Promotion(album, game);
+
+        game.StartMatch();
+        game.LoseMatch();
+        game.Run(1);
+        album.Add("league-lose", game);
+    }
+
+    static void PlayMatch(Album album, HeadlessGame game)
+    {
+        game.StartSearch();
+        game.Run(1);
+        album.Add("league-search", game);
+        game.RunUntilScreen("LeagueCountdown");
+        game.Run(1);
+        album.Add("league-countdown", game);
+
+        game.RunUntilBattle();
+        game.Run(9);
+        game.Tap("chat");
+        game.Get<PvpEmoticonsController>().SendEmoji(PlayerType.Third, EPvpEmoji.HAPPY);
+        game.Run(0.5f);
+        album.Add("league-battle", game);
+
+        game.WinMatch();
+        game.Run(1.2f);
+        album.Add("league-win", game);
+        game.ReturnToMenu();
+    }
+
+    static void Promotion(Album album, HeadlessGame game)
+    {
+        game.Tap("LEAGUE");
+        game.RunUntil(() => game.Get<PvpPlayerRewardsData>().NextRewardedLeague > 0);
+        game.Run(1);
+        album.Add("league-reward", game);
+        game.Run(5);
+        album.Add("league-promoted", game);
+        game.Tap("back");
+        game.Run(0.9f);
+        album.Add("league-menu-reward", game);
+    }
+}
