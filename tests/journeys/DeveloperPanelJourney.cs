@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using _vorn.Gameplays;
 using Nerovan.Advertisement;
 using Nerovan.Currency;
 using Nerovan.DevTools;
@@ -70,6 +72,42 @@ public sealed class DeveloperPanelJourney
 
         Assert.Single(game.Logs, entry => entry.Message.Contains("Rewarded Received Reward"));
     }
+
+    [Theory]
+    [InlineData("Reload App")]
+    [InlineData("Reload Scene")]
+    public void A_reload_in_a_battle_leaves_nothing_of_the_old_scene_and_a_game_that_plays(string reload)
+    {
+        using var game = TestGame.AtMenu(s_developer.AtLevel(4));
+        game.StartBattle();
+        game.SendByDrag([.. game.BuildingsOf(PlayerType.Player)], game.BuildingsOf(PlayerType.Second).First());
+        var oldScene = WatchScene(game);
+
+        Reload(game, reload);
+        game.StartBattle();
+        game.WinBattle();
+
+        Assert.Equal(5, game.Get<GameplayDataController>().AbsoluteLevelNum);
+        GC.Collect();
+        Assert.False(oldScene.IsAlive, "Something that outlives the scene is still subscribed to it or holds a part of it.");
+    }
+
+    [Fact]
+    public void A_reload_after_a_battle_does_not_leave_the_next_one_silent()
+    {
+        using var game = TestGame.AtMenu(s_developer);
+        game.StartBattle();
+        game.WinBattle();
+        game.Run(1);
+
+        Reload(game, "Reload Scene");
+        game.StartBattle();
+
+        Assert.Equal(1, Audio.Bus("GameplaySounds").Volume);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference WatchScene(TestGame game) => new(game.Root.Scene);
 
     private static float Coins(TestGame game) => game.Get<CurrencyManager>().Require(CurrenciesKeys.SOFT).Amount;
 

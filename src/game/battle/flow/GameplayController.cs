@@ -12,6 +12,9 @@ public sealed class GameplayController(float startDelay = 0.5f, string bus = "Ga
 
     private readonly float _startDelay = startDelay;
     private readonly AudioBus _bus = Audio.Bus(bus);
+
+    // Taken only once: later the bus may be in mid-fade, and remembering that would turn it down for good.
+    private readonly float _startVolume = Audio.Bus(bus).Volume;
     private GameplayStateController _gameplayStateController = null!;
     private GameplayDataController _gameplayDataController = null!;
     private LevelSystem _levelSystem = null!;
@@ -21,7 +24,6 @@ public sealed class GameplayController(float startDelay = 0.5f, string bus = "Ga
     private Advertisement _advertisement = null!;
     private IConsentProvider _consentProvider = null!;
     private PvpController? _pvpController;
-    private float _startVolume;
 
     /// <summary>Raised once, when the first level and the services it waits for are ready.</summary>
     public event Action? Initialized;
@@ -62,9 +64,6 @@ public sealed class GameplayController(float startDelay = 0.5f, string bus = "Ga
         _levelController.LevelLoaded += OnLevelLoaded;
         _gameplayStateController.GameStarted += OnGameStarted;
         _gameplayStateController.GameStopped += OnGameStopped;
-
-        // Taken only here: later the bus may be in mid-fade, and remembering that would turn it down for good.
-        _startVolume = _bus.Volume;
         StartRoutine(Initialize());
     }
 
@@ -72,6 +71,8 @@ public sealed class GameplayController(float startDelay = 0.5f, string bus = "Ga
 
     protected override void OnDestroy()
     {
+        // The bus outlives the scene, and the next controller takes its volume for the full one.
+        _bus.Volume = _startVolume;
         _uiDispatcher.MovedToMenu -= ReloadLevel;
         _levelController.LevelLoaded -= OnLevelLoaded;
         _gameplayStateController.GameStarted -= OnGameStarted;

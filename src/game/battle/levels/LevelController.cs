@@ -43,6 +43,8 @@ public sealed class LevelController : SceneComponent
     {
         _levelSystem.LevelLoaded -= OnLevelLoaded;
         _pvpLevelsSystem?.LevelLoaded -= OnLevelLoaded;
+        s_isFirstLoaded.Value = false;
+        FighterGroupsSystem.Clear();
     }
 
     private void OnLevelLoaded(Level level)
