@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using _vorn.Gameplays;
+using _vorn.PVP;
 using Nerovan.Advertisement;
 using Nerovan.Currency;
 using Nerovan.DevTools;
@@ -30,8 +31,15 @@ public sealed class DeveloperPanelJourney
         Assert.Equal(30, Coins(game));
         game.TapTool("LevelSystem:", "Next");
         Assert.Equal(1, game.Get<LevelSystem>().LevelNum);
+        game.TapTool("PVP:", "Activate");
+        game.TapTool("PVP:", "+20");
+        game.TapTool("PVP:", "-5");
+        Assert.True(game.Get<PvpController>().IsAvailable);
+        Assert.Equal(15, game.Get<PvpPlayerScoreController>().Amount);
 
         game.OpenDeveloperTab("VISUAL");
+        game.TapTool("Arrows:", "Show input arrows");
+        Assert.False(game.Get<TargetArrow>().Enabled);
         game.TapTool("Canvases:", "HIDE");
         Assert.False(game.Sees("PLAY"));
         game.TapTool("Canvases:", "SHOW");
@@ -52,6 +60,32 @@ public sealed class DeveloperPanelJourney
         Assert.False(game.Sees("PLAY"));
         game.RunUntilScreen("Menu");
         Assert.Equal((0, 0), (Coins(game), game.Get<LevelSystem>().LevelNum));
+    }
+
+    [Fact]
+    public void In_a_battle_the_panel_keeps_touches_from_the_map_and_its_tools_end_the_battle()
+    {
+        using var game = TestGame.AtMenu(s_developer);
+        var sends = 0;
+        game.Get<InputManager>().FightersSent += (_, _) => sends++;
+        game.StartBattle();
+        var (home, enemy) = (game.BuildingsOf(PlayerType.Player).First(), game.BuildingsOf(PlayerType.Second).First());
+
+        game.OpenDeveloperTab("VISUAL");
+        game.SendByDrag([home], enemy);
+        Assert.Equal(0, sends);
+        game.Tap("X");
+        game.SendByDrag([home], enemy);
+        Assert.Equal(1, sends);
+
+        game.OpenDeveloperTab("GAME");
+        game.TapTool("LevelSystem:", "Reload");
+        game.RunUntilScreen("Menu");
+        game.StartBattle();
+        game.TapTool("Gameplay:", "Force");
+        Assert.True(game.Get<FightersReinforcement>().WasRequested);
+        game.TapTool("Gameplay:", "Win");
+        game.RunUntilScreen("Win");
     }
 
     [Theory]
@@ -76,12 +110,10 @@ public sealed class DeveloperPanelJourney
     [Theory]
     [InlineData("Reload App")]
     [InlineData("Reload Scene")]
-    public void A_reload_in_a_battle_leaves_nothing_of_the_old_scene_and_a_game_that_plays(string reload)
+    public void A_reload_under_a_battles_popup_leaves_nothing_of_the_old_scene_and_a_game_that_plays(string reload)
     {
         using var game = TestGame.AtMenu(s_developer.AtLevel(4));
-        game.StartBattle();
-        game.SendByDrag([.. game.BuildingsOf(PlayerType.Player)], game.BuildingsOf(PlayerType.Second).First());
-        var oldScene = WatchScene(game);
+        var oldScene = PlayUntilAirdropIsOffered(game);
 
         Reload(game, reload);
         game.StartBattle();
@@ -106,8 +138,17 @@ public sealed class DeveloperPanelJourney
         Assert.Equal(1, Audio.Bus("GameplaySounds").Volume);
     }
 
+    /// <summary>Returns the scene. A method of its own, so that no temporary of the test keeps that alive.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference WatchScene(TestGame game) => new(game.Root.Scene);
+    private static WeakReference PlayUntilAirdropIsOffered(TestGame game)
+    {
+        game.StartBattle();
+        game.SendByDrag([.. game.BuildingsOf(PlayerType.Player)], game.BuildingsOf(PlayerType.Second).First());
+        game.OpenDeveloperTab("GAME");
+        game.TapTool("Gameplay:", "Try");
+        game.RunUntil(() => Time.Scale == 0, timeout: 1);
+        return new WeakReference(game.Root.Scene);
+    }
 
     private static float Coins(TestGame game) => game.Get<CurrencyManager>().Require(CurrenciesKeys.SOFT).Amount;
 

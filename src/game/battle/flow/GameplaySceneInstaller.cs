@@ -16,6 +16,7 @@ public sealed class GameplaySceneInstaller(FightersInstaller.Config fightersConf
         binder.Bind<GameplayDataController>();
         binder.Bind<GameplayStateController>();
         binder.Bind<GameplayUIHandler>();
+        binder.Bind<GameplayDevTool>();
         binder.Install(new FightersInstaller(fightersConfig));
 
         // Analytics

@@ -36,12 +36,15 @@ public abstract class BaseDevTool(
     public virtual void Dispose() => _devToolController?.RemoveHandler(_devGroup, Draw);
 
     /// <summary>Draws a row of buttons and runs the action of the one that was clicked.</summary>
-    protected static void Buttons(params ReadOnlySpan<(string Text, Action Click)> buttons)
+    protected static void Buttons(params ReadOnlySpan<(string Text, Action Click)> buttons) => Buttons(true, buttons);
+
+    /// <inheritdoc cref="Buttons(ReadOnlySpan{ValueTuple{string, Action}})"/>
+    protected static void Buttons(bool isEnabled, params ReadOnlySpan<(string Text, Action Click)> buttons)
     {
         using var row = Gui.Horizontal();
         foreach (var (text, click) in buttons)
         {
-            if (Gui.Button(text))
+            if (Gui.Button(text, isEnabled))
                 click();
         }
     }

@@ -14,6 +14,7 @@ public sealed class PvpInstaller(PvpInstaller.Config config) : IInstaller
         binder.Bind<PvpController>();
         binder.Bind<PvpRandom>();
         binder.BindInstance(config.PvpConfig);
+        binder.Bind<PvpDevTool>();
         binder.Install(
             new PvpPlayersInstaller(config.PlayersNamesConfig, config.PlayersRewardsConfig),
             new PvpScoresInstaller(),
