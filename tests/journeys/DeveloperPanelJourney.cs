@@ -116,7 +116,7 @@ public sealed class DeveloperPanelJourney
         var oldScene = PlayUntilAirdropIsOffered(game);
 
         Reload(game, reload);
-        game.StartBattle();
+        StartAndAttack(game);
         game.WinBattle();
 
         Assert.Equal(5, game.Get<GameplayDataController>().AbsoluteLevelNum);
@@ -142,12 +142,18 @@ public sealed class DeveloperPanelJourney
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference PlayUntilAirdropIsOffered(TestGame game)
     {
-        game.StartBattle();
-        game.SendByDrag([.. game.BuildingsOf(PlayerType.Player)], game.BuildingsOf(PlayerType.Second).First());
+        StartAndAttack(game);
         game.OpenDeveloperTab("GAME");
         game.TapTool("Gameplay:", "Try");
         game.RunUntil(() => Time.Scale == 0, timeout: 1);
         return new WeakReference(game.Root.Scene);
+    }
+
+    private static void StartAndAttack(TestGame game)
+    {
+        game.StartBattle();
+        game.SendByDrag([.. game.BuildingsOf(PlayerType.Player)], game.BuildingsOf(PlayerType.Second).First());
+        game.Run(0.5f);
     }
 
     private static float Coins(TestGame game) => game.Get<CurrencyManager>().Require(CurrenciesKeys.SOFT).Amount;

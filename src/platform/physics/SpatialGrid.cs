@@ -19,6 +19,9 @@ internal sealed class SpatialGrid
     public void Rebuild(List<CircleCollider> colliders)
     {
         Array.Clear(_cells);
+
+        // A leftover entry would keep its collider's whole level in memory.
+        Array.Clear(_entries);
         if (_entries.Length <= colliders.Count)
             _entries = new Entry[2 * colliders.Count + 1];
 
