@@ -58,7 +58,8 @@ public class BattleAnalyticsJourneys
             game.Restart(away: TimeSpan.FromMinutes(1));
             game.ReturnToMenu();
             game.Run(1);
-            Assert.Single(game.Events("level_finish")).Has("{ 'result': 'close', 'time': 4, 'reward_soft': 0, 'level_name': 'level-01_0' }");
+            Assert.Single(game.Events("level_finish")).Has(
+                "{ 'result': 'close', 'time': 4, 'reward_soft': 0, 'level_name': 'level-01_0' }");
         }
     }
 

@@ -19,9 +19,11 @@ public class ConsentJourney
         game.StartBattle();
 
         Assert.All(ProjectOnly.AllJournals, journal => Assert.Single(game.Journal(journal, "start")));
-        Assert.Equal(["events", "metrics"], ProjectOnly.AllJournals.Where(journal => game.Events("level_start", journal).Count == 1));
+        Assert.Equal(
+            ["events", "metrics"], ProjectOnly.AllJournals.Where(journal => game.Events("level_start", journal).Count == 1));
         Assert.All(["events", "metrics"], journal => Assert.Equal(
-            ["game_load", "level_load", "game_init"], game.Events("loading_time", journal).Select(time => (string?)time["action"])));
+            ["game_load", "level_load", "game_init"],
+            game.Events("loading_time", journal).Select(time => (string?)time["action"])));
 
         game.Restart();
         game.RunUntilScreen("Menu");

@@ -17,7 +17,8 @@ sealed class ProjectContext(Action<Binder>? overrides) : IInstaller
         binder.Install(new ProjectSceneInstaller(App.Content.Get<ProjectConfig>(), new(() => new UIEventSystem())));
         binder.Bind<WebCountryLookup>();
         binder.Install(App.Content.Get<ConsentAssetInstaller>());
-        binder.Install(new LocalAnalyticsInstaller(), App.Content.Get<SdkAssetInstaller>(), App.Content.Get<AnalyticsAssetInstaller>());
+        binder.Install(new LocalAnalyticsInstaller());
+        binder.Install(App.Content.Get<SdkAssetInstaller>(), App.Content.Get<AnalyticsAssetInstaller>());
         binder.Install(new LocalServicesInstaller());
 
         overrides?.Invoke(binder);

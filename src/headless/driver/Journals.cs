@@ -7,7 +7,9 @@ public static class Journals
 {
     extension(HeadlessGame game)
     {
-        /// <summary>The lines of a journal, such as <see cref="LocalMetrics.Journal"/>; with a call, only those of that call.</summary>
+        /// <summary>
+        /// The lines of a journal, such as <see cref="LocalMetrics.Journal"/>; with a call, only those of that call.
+        /// </summary>
         public List<JsonNode> Journal(string journal, string? call = null)
         {
             var path = AnalyticsJournal.PathOf(journal);

@@ -16,7 +16,8 @@ public sealed class AdapterTests
 
         Analytic.TrackEvent("ping", (EAnalytic)mask);
 
-        Assert.Equal(journals, string.Join(' ', ProjectOnly.AllJournals.Where(journal => game.Events("ping", journal).Count == 1)));
+        Assert.Equal(
+            journals, string.Join(' ', ProjectOnly.AllJournals.Where(journal => game.Events("ping", journal).Count == 1)));
     }
 
     [Fact]
@@ -32,7 +33,8 @@ public sealed class AdapterTests
             new Record(("count", 2), ("half", 0.5f), ("none", null), ("small", (byte)7)));
         Analytic.TrackEvent("bare", AnalyticsMasks.Game, new Record());
 
-        game.Events("mixed", LocalEventAnalytics.Journal)[0].Is("{ 'count': 2, 'flag': 'True', 'empty': '', 'half': 0.5, 'small': 7 }");
+        game.Events("mixed", LocalEventAnalytics.Journal)[0].Is(
+            "{ 'count': 2, 'flag': 'True', 'empty': '', 'half': 0.5, 'small': 7 }");
         game.Events("mixed", LocalProgressionAnalytics.Journal)[0].Is("{ 'count': 2, 'flag': true, 'half': 0.5, 'small': '7' }");
         game.Events("mixed")[0].Has("{ 'count': 2, 'flag': true, 'empty': '', 'half': 0.5, 'none': null }");
         game.Events("bare")[0].Is("{}");
@@ -65,7 +67,8 @@ public sealed class AdapterTests
         Assert.Empty(game.Journal(LocalMetrics.Journal, "ad_revenue"));
 
         static void Earn(string type) =>
-            Analytic.TrackAdvRevenue(new("mediator", "unit", "net", "slot", type, "win", 0.25m, "USD", "DE"), AnalyticsMasks.AdRevenue);
+            Analytic.TrackAdvRevenue(
+                new("mediator", "unit", "net", "slot", type, "win", 0.25m, "USD", "DE"), AnalyticsMasks.AdRevenue);
     }
 
     [Fact]
@@ -90,7 +93,8 @@ public sealed class AdapterTests
         Analytic.FlushBuffer(AnalyticsMasks.Buffered);
         Dev2DevProgressionsAnalyticsWrapper.TrackLevelUp(2, new Dictionary<string, long>());
 
-        Assert.Equal(["start", "event", "ad_revenue", "flush"], game.Journal(LocalMetrics.Journal).Select(line => (string?)line["call"]));
+        Assert.Equal(
+            ["start", "event", "ad_revenue", "flush"], game.Journal(LocalMetrics.Journal).Select(line => (string?)line["call"]));
         Assert.Contains(game.Errors, error => error.Message == "Dev2DevProgressionsAnalyticsWrapper->LevelUp:\r\nservice down");
     }
 
@@ -107,6 +111,7 @@ public sealed class AdapterTests
 
     private sealed class Record(params (string Key, object? Value)[] entries) : BaseAnalyticsEventData
     {
-        public override void GetData(Dictionary<string, object?> data) => Array.ForEach(entries, entry => data[entry.Key] = entry.Value);
+        public override void GetData(Dictionary<string, object?> data) =>
+            Array.ForEach(entries, entry => data[entry.Key] = entry.Value);
     }
 }

@@ -19,10 +19,13 @@ public sealed class EconomyEventsTests
         soft.Spend(50);
         CurrenciesAnalytics.TrackCurrencySpend(soft, 50, "upgrade", "start", 1, "buy", "menu");
 
-        game.Events("currency_earn")[0].Is("{ 'id': 'Soft', 'total': 120, 'reason': 'ads', 'placement': 'win', 'amount': 30, 'is_bought': false }");
-        game.Events("currency_spend")[0].Has("{ 'total': 70, 'amount': 50, 'item_type': 'upgrade', 'item_id': 'start', 'items_amount': 1 }");
+        game.Events("currency_earn")[0].Is(
+            "{ 'id': 'Soft', 'total': 120, 'reason': 'ads', 'placement': 'win', 'amount': 30, 'is_bought': false }");
+        game.Events("currency_spend")[0].Has(
+            "{ 'total': 70, 'amount': 50, 'item_type': 'upgrade', 'item_id': 'start', 'items_amount': 1 }");
         game.Journal(Progression, "accrual")[0].Has("{ 'currency': 'Soft', 'amount': 30, 'source': 'win', 'type': 'Earned' }");
-        game.Journal(Progression, "payment")[0].Has("{ 'id': 'start', 'type': 'upgrade', 'amount': 1, 'price': 50, 'currency': 'Soft' }");
+        game.Journal(Progression, "payment")[0].Has(
+            "{ 'id': 'start', 'type': 'upgrade', 'amount': 1, 'price': 50, 'currency': 'Soft' }");
         Assert.Equal([120, 70], game.Journal(Progression, "balance").TakeLast(2).Select(line => (int)line["balance"]!["Soft"]!));
     }
 

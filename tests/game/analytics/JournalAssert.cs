@@ -4,11 +4,14 @@ namespace Vorn.Tests.Analytics;
 
 static class JournalAssert
 {
-    /// <summary>The line has the members of that JSON object, whose strings may be in single quotes, and perhaps others.</summary>
+    /// <summary>
+    /// The line has the members of that JSON object, whose strings may be in single quotes, and perhaps others.
+    /// </summary>
     public static void Has(this JsonNode line, string members)
     {
         foreach (var (name, value) in Parse(members))
-            Assert.True(line.AsObject().ContainsKey(name) && JsonNode.DeepEquals(value, line[name]), $"{name} is not {value} in {line}");
+            Assert.True(
+                line.AsObject().ContainsKey(name) && JsonNode.DeepEquals(value, line[name]), $"{name} is not {value} in {line}");
     }
 
     /// <summary>The line has those members and no others.</summary>

@@ -11,7 +11,8 @@ public sealed class RecordStoreTests
     public void Records_and_their_absence_last_across_a_restart()
     {
         using var game = TestGame.Bare();
-        var result = new LevelResultAnalyticsEventData("win", 100, 12, 1, 4, 37, new Dictionary<string, float> { ["Soft"] = 2.5f });
+        var result =
+            new LevelResultAnalyticsEventData("win", 100, 12, 1, 4, 37, new Dictionary<string, float> { ["Soft"] = 2.5f });
         TrySaveEventData("level_result", result, save: false);
         TrySaveEventData("level_skins", new LevelSkinsAnalyticsEventData("keep", null, "blue"), save: false);
         TrySaveEventData("level_bots", new LevelBotsAnalyticsEventData(3, "sharp"), save: false);
@@ -22,7 +23,8 @@ public sealed class RecordStoreTests
         game.Restart();
 
         Assert.Equal(
-            """{"_result":"win","_progress":100,"_duration":12,"_continue":1,"_zones":4,"_units":37,"_spends":[{"_id":"Soft","_amount":2.5}]}""",
+            """{"_result":"win","_progress":100,"_duration":12,"_continue":1,"_zones":4,"_units":37,"_spends":"""
+            + """[{"_id":"Soft","_amount":2.5}]}""",
             StoredSettings.GetString("analytics_event_data.level_result"));
         var loaded = Find<LevelResultAnalyticsEventData>("level_result")!;
         Assert.Equal(result.ToString(), loaded.ToString());

@@ -89,7 +89,8 @@ public sealed class StartupTests
         using var game = ProjectOnly.Start(new()
         {
             Overrides = binder => binder.BindInstance(
-                Faulty.Around<IEventAnalytics>(new LocalEventAnalytics(), call => isDown && call == nameof(IEventAnalytics.LogEvent))),
+                Faulty.Around<IEventAnalytics>(
+                    new LocalEventAnalytics(), call => isDown && call == nameof(IEventAnalytics.LogEvent))),
         });
         game.ExpectError("service down");
 

@@ -20,7 +20,8 @@ public sealed class WebCountryLookupTests
         var lookup = new WebCountryLookup().GetCountryCodeAsync($"http://{server.LocalEndpoint}/", TimeSpan.FromMinutes(1));
         using var connection = await server.AcceptSocketAsync();
         await connection.ReceiveAsync(new byte[4096]);
-        await connection.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        await connection.SendAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
 
         Assert.Equal(country, await lookup);
     }

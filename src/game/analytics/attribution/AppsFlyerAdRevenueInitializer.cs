@@ -3,7 +3,8 @@ using Soltrane.Analytics;
 namespace Soltrane.SDK;
 
 /// <summary>Starts the revenue connector once the <see cref="IAttribution"/> service has started.</summary>
-public sealed class AppsFlyerAdRevenueInitializer(AppsFlyerInitializer initializer, IAttribution service) : IInitializable, IDisposable
+public sealed class AppsFlyerAdRevenueInitializer(AppsFlyerInitializer initializer, IAttribution service)
+    : IInitializable, IDisposable
 {
     public void Initialize() => initializer.Initialized += OnInitialized;
 
@@ -12,7 +13,8 @@ public sealed class AppsFlyerAdRevenueInitializer(AppsFlyerInitializer initializ
     private void OnInitialized(bool isSuccess)
     {
         if (isSuccess)
-            ServiceCall.Try(() => LaunchAdRevenue(false), message => $"AppsflyerAdRevenueInitializer->LaunchAdRevenue: [{message}]");
+            ServiceCall.Try(
+                () => LaunchAdRevenue(false), message => $"AppsflyerAdRevenueInitializer->LaunchAdRevenue: [{message}]");
     }
 
     private void LaunchAdRevenue(bool isDebug)

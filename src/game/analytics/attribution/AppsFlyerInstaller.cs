@@ -14,11 +14,3 @@ public sealed class AppsFlyerInstaller(AppsFlyerConfig config) : IInstaller
     private void BindAppsFlyer(Binder binder, ServiceTemplate template) =>
         binder.Bind<AppsFlyerInitializer>(SceneObjectSdkInitializer.Factory<IAttribution>(binder.Root, template), config);
 }
-
-/// <summary>Lets content choose the configuration for <see cref="AppsFlyerInstaller"/>.</summary>
-public sealed class AppsFlyerAssetInstaller : BaseSdkAssetInstaller
-{
-    [Authored] private readonly AppsFlyerConfig _appsFlyerConfig = null!;
-
-    public override void InstallBindings(Binder binder) => binder.Install(new AppsFlyerInstaller(_appsFlyerConfig));
-}

@@ -5,7 +5,8 @@ namespace Soltrane.Analytics;
 /// <summary>Sends the events that each installation reports once, as soon as their service has started.</summary>
 public sealed class FirebaseFibsTracker(FirebaseInitializer initializer, IEventAnalytics service) : IInitializable, IDisposable
 {
-    private static readonly FibData[] s_fibData = [new("fib_low_value_0_01", 0.01f, "USD"), new("fib_low_value_0_05", 0.05f, "USD")];
+    private static readonly FibData[] s_fibData =
+        [new("fib_low_value_0_01", 0.01f, "USD"), new("fib_low_value_0_05", 0.05f, "USD")];
 
     private readonly ISdkInitializer _initializer = initializer;
 

@@ -11,7 +11,9 @@ static class ServiceCall
         return isStarted;
     }
 
-    /// <summary>Makes the call and says whether it went well. What it throws is logged, after an error made from its message.</summary>
+    /// <summary>
+    /// Makes the call and says whether it went well. What it throws is logged, after an error made from its message.
+    /// </summary>
     public static bool Try(Action call, Func<string, string> describeFailure)
     {
         try

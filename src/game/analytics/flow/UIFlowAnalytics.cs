@@ -3,7 +3,9 @@ using Soltrane.Gameplays.Analytics;
 
 namespace _project.Analytics;
 
-/// <summary>Reports the player's way through the screens. Without a placement, a step is placed at the last node entered.</summary>
+/// <summary>
+/// Reports the player's way through the screens. Without a placement, a step is placed at the last node entered.
+/// </summary>
 public static class UIFlowAnalytics
 {
     private static readonly RunLocal<string> s_lastPlacement = new(() => "");

@@ -1,7 +1,8 @@
 namespace _project.Analytics;
 
 /// <summary>Reports when a view, such as a popup, starts to show and to hide.</summary>
-public sealed class UIViewAnalyticsHandler(View view, string id, string placement = "", bool trackShow = true, bool trackHide = true)
+public sealed class UIViewAnalyticsHandler(
+    View view, string id, string placement = "", bool trackShow = true, bool trackHide = true)
     : SceneComponent
 {
     private readonly View _view = view;

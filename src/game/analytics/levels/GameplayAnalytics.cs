@@ -35,7 +35,8 @@ public static class GameplayAnalytics
         }
 
         var paid = new LevelRewardsAnalyticsEventData(rewards);
-        Analytic.TrackEvent(AnalyticsKeys.level_finish, AnalyticsMasks.Game, [context, level, result, paid, .. BattleRecords.Load()]);
+        Analytic.TrackEvent(
+            AnalyticsKeys.level_finish, AnalyticsMasks.Game, [context, level, result, paid, .. BattleRecords.Load()]);
         Dev2DevLevelsAnalytics.TrackFinishProgressionEvent(context, result, paid);
         Analytic.FlushBuffer(AnalyticsMasks.Buffered);
     }

@@ -63,7 +63,8 @@ public sealed class GameplayAnalyticsHandler(
     protected override LevelCommonAnalyticsEventData BeginLevel(string levelName, int levelDiff)
     {
         CountTry();
-        var level = new LevelAnalyticsEventData(levelSystem.RawLevelNum + 1, gameplayData.AbsoluteTryNum, gameplayData.LoopNum, levelDiff);
+        var level = new LevelAnalyticsEventData(
+            levelSystem.RawLevelNum + 1, gameplayData.AbsoluteTryNum, gameplayData.LoopNum, levelDiff);
         AnalyticsEventsDataSaver.TrySaveEventData(LevelAnalyticsEventData.PREFS_KEY, level, save: false);
         return new(AnalyticsKeys.main, gameplayData.AbsoluteLevelNum, levelName, gameplayData.LevelTryNum);
     }

@@ -8,7 +8,8 @@ public static class LoadingAnalytics
 {
     /// <summary>The time is in seconds.</summary>
     public static void TrackLoadingTime(string action, float time, string? placement = null) =>
-        Analytic.TrackEvent(AnalyticsKeys.loading_time, AnalyticsMasks.Game, new LoadingTimeAnalyticsEventData(action, time, placement));
+        Analytic.TrackEvent(
+            AnalyticsKeys.loading_time, AnalyticsMasks.Game, new LoadingTimeAnalyticsEventData(action, time, placement));
 
     public static class AnalyticsKeys
     {

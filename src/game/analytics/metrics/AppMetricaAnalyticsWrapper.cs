@@ -18,7 +18,8 @@ public sealed class AppMetricaAnalyticsWrapper(AppMetricaInitializer? initialize
 
         using var parameters = new PooledParameters(eventData);
         ServiceCall.Try(
-            () => service.ReportEvent(eventName, parameters.Data), message => $"AppMetricaAnalyticsWrapper->TrackEvent: [{message}]");
+            () => service.ReportEvent(eventName, parameters.Data),
+            message => $"AppMetricaAnalyticsWrapper->TrackEvent: [{message}]");
     }
 
     public override void TrackAdvRevenue(AdRevenueAnalyticsEventData eventData, IAnalyticsEventData?[] advancedEventData)
@@ -31,7 +32,8 @@ public sealed class AppMetricaAnalyticsWrapper(AppMetricaInitializer? initialize
             eventData.AdUnitIdentifier,
             eventData.NetworkPlacement,
             eventData.Placement);
-        ServiceCall.Try(() => service.ReportAdRevenue(revenue), message => $"AppMetricaAnalyticsWrapper->TrackAdvRevenue: {message}");
+        ServiceCall.Try(
+            () => service.ReportAdRevenue(revenue), message => $"AppMetricaAnalyticsWrapper->TrackAdvRevenue: {message}");
     }
 
     public override void FlushBuffer() =>
@@ -44,9 +46,4 @@ public sealed class AppMetricaAnalyticsWrapper(AppMetricaInitializer? initialize
         ['b', ..] => MetricsAdType.Banner,
         _ => MetricsAdType.None,
     };
-}
-
-public sealed class AppMetricaAnalyticsWrapperAssetInstaller : BaseAnalyticsWrapperAssetInstaller
-{
-    public override void InstallBindings(Binder binder) => binder.Bind<AppMetricaAnalyticsWrapper>();
 }

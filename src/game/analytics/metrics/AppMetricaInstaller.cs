@@ -10,11 +10,3 @@ public sealed class AppMetricaInstaller(AppMetricaConfig config) : IInstaller
     private void BindAppMetrica(Binder binder, ServiceTemplate template) =>
         binder.Bind<AppMetricaInitializer>(SceneObjectSdkInitializer.Factory<IMetrics>(binder.Root, template), config);
 }
-
-/// <summary>Lets content choose the configuration for <see cref="AppMetricaInstaller"/>.</summary>
-public sealed class AppMetricaAssetInstaller : BaseSdkAssetInstaller
-{
-    [Authored] private readonly AppMetricaConfig _appMetricaConfig = null!;
-
-    public override void InstallBindings(Binder binder) => binder.Install(new AppMetricaInstaller(_appMetricaConfig));
-}

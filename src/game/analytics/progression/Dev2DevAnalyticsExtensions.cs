@@ -1,6 +1,8 @@
 namespace Soltrane.Analytics;
 
-/// <summary>Turns parameters into the types that the <see cref="IProgressionAnalytics"/> service takes, and drops empty ones.</summary>
+/// <summary>
+/// Turns parameters into the types that the <see cref="IProgressionAnalytics"/> service takes, and drops empty ones.
+/// </summary>
 static class Dev2DevAnalyticsExtensions
 {
     public static void AddData(this Dictionary<string, object?> parameters, Dictionary<string, object?> data)

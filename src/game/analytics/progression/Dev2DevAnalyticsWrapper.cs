@@ -30,8 +30,3 @@ public sealed class Dev2DevAnalyticsWrapper(Dev2DevInitializer? initializer, IPr
 
     public override void FlushBuffer() => Dev2DevLogs.Guard(Owner, service.SendBufferedEvents);
 }
-
-public sealed class Dev2DevAnalyticsWrapperAssetInstaller : BaseAnalyticsWrapperAssetInstaller
-{
-    public override void InstallBindings(Binder binder) => binder.Bind<Dev2DevAnalyticsWrapper>();
-}

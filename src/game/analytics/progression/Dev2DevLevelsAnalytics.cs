@@ -7,12 +7,15 @@ public static class Dev2DevLevelsAnalytics
 {
     public static void TrackStartProgressionEvent(LevelCommonAnalyticsEventData levelCommonData, int levelDiff)
     {
-        Dev2DevProgressionsAnalyticsWrapper.TrackStartProgressionEvent(NameOf(levelCommonData), levelCommonData.GameType, levelDiff);
+        Dev2DevProgressionsAnalyticsWrapper.TrackStartProgressionEvent(
+            NameOf(levelCommonData), levelCommonData.GameType, levelDiff);
         TrackLevelProgression(levelCommonData, AnalyticsKeys.start, 0);
     }
 
     public static void TrackFinishProgressionEvent(
-        LevelCommonAnalyticsEventData levelCommonData, ILevelResult resultEventData, LevelRewardsAnalyticsEventData rewardsEventData)
+        LevelCommonAnalyticsEventData levelCommonData,
+        ILevelResult resultEventData,
+        LevelRewardsAnalyticsEventData rewardsEventData)
     {
         Dev2DevProgressionsAnalyticsWrapper.TrackFinishProgressionEvent(
             NameOf(levelCommonData),

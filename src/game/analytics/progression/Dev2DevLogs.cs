@@ -3,7 +3,9 @@ using Soltrane.SDK;
 
 namespace Soltrane.Analytics;
 
-/// <summary>Keeps failures of the <see cref="IProgressionAnalytics"/> service from its callers, and logs them in one form.</summary>
+/// <summary>
+/// Keeps failures of the <see cref="IProgressionAnalytics"/> service from its callers, and logs them in one form.
+/// </summary>
 static class Dev2DevLogs
 {
     /// <summary>Makes a call if the service has started.</summary>

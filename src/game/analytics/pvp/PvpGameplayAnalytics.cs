@@ -24,7 +24,8 @@ public static class PvpGameplayAnalytics
     }
 
     public static void SendLevelFinishEvent(int softReward, int scoreReward, int rewardMultiplier) => SendLevelFinishEvent(
-        new Dictionary<string, float> { [CurrenciesKeys.SOFT] = softReward, [CurrenciesKeys.STARS] = scoreReward }, rewardMultiplier);
+        new Dictionary<string, float> { [CurrenciesKeys.SOFT] = softReward, [CurrenciesKeys.STARS] = scoreReward },
+        rewardMultiplier);
 
     public static void SendLevelFinishEvent(IReadOnlyDictionary<string, float> rewards, int rewardMultiplier)
     {
@@ -37,7 +38,8 @@ public static class PvpGameplayAnalytics
         }
 
         var paid = new PvpLevelRewardsAnalyticsEventData(rewards, rewardMultiplier);
-        Analytic.TrackEvent(AnalyticsKeys.pvp_level_finish, AnalyticsMasks.Game, [level, result, paid, context, .. LoadOptional()]);
+        Analytic.TrackEvent(
+            AnalyticsKeys.pvp_level_finish, AnalyticsMasks.Game, [level, result, paid, context, .. LoadOptional()]);
         Dev2DevPvpLevelsAnalytics.TrackFinishProgressionEvent(context, result, paid);
         Analytic.FlushBuffer(AnalyticsMasks.Buffered);
     }

@@ -6,7 +6,8 @@ namespace Soltrane.SDK;
 /// Starts a service once, after the consent decision where one must be waited for. A failed start is tried again at the
 /// next change of consent.
 /// </summary>
-public abstract class BaseSdkInitializer(BaseSdkConfig config, IConsentProvider? consentProvider, SDKRoutinesRunner routinesRunner)
+public abstract class BaseSdkInitializer(
+    BaseSdkConfig config, IConsentProvider? consentProvider, SDKRoutinesRunner routinesRunner)
     : ISdkInitializer, IInitializable, IDisposable
 {
     private readonly BaseSdkConfig _config = config;

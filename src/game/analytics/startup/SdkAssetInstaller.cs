@@ -11,9 +11,3 @@ public sealed class SdkAssetInstaller : Asset, IInstaller
         binder.Install(_installers);
     }
 }
-
-/// <summary>Binds the initializer of one outside service.</summary>
-public abstract class BaseSdkAssetInstaller : Asset, IInstaller
-{
-    public abstract void InstallBindings(Binder binder);
-}

@@ -17,5 +17,6 @@ public sealed class LocalAttribution : IAttribution
         string network, string mediation, double revenue, string currency, IReadOnlyDictionary<string, object?> parameters) =>
         _journal.Write(
             "ad_revenue",
-            ("network", network), ("mediation", mediation), ("revenue", revenue), ("currency", currency), ("parameters", parameters));
+            ("network", network), ("mediation", mediation), ("revenue", revenue),
+            ("currency", currency), ("parameters", parameters));
 }

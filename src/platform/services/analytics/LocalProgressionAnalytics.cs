@@ -29,7 +29,8 @@ public sealed class LocalProgressionAnalytics : IProgressionAnalytics
         _journal.Write("progression_start", ("name", name), ("source", source), ("difficulty", difficulty));
 
     public void FinishProgression(string name, bool isSuccessful, int seconds, Amounts? spent, Amounts? earned) => _journal.Write(
-        "progression_finish", ("name", name), ("successful", isSuccessful), ("seconds", seconds), ("spent", spent), ("earned", earned));
+        "progression_finish", ("name", name), ("successful", isSuccessful),
+        ("seconds", seconds), ("spent", spent), ("earned", earned));
 
     public void GetCurrentLevel(Action<int> callback) => callback(_level);
 

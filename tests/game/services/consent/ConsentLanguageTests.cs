@@ -36,7 +36,8 @@ public sealed class ConsentLanguageTests
         {
             texts.SetLanguage(language.languageIso);
             Assert.Equal(
-                (language.GDPRHeader, language.GDPRDescription), (texts.GetGDPRHeaderLocalized(), texts.GetGDPRDescriptionLocalized()));
+                (language.GDPRHeader, language.GDPRDescription),
+                (texts.GetGDPRHeaderLocalized(), texts.GetGDPRDescriptionLocalized()));
         }
 
         texts.SetLanguage("es");

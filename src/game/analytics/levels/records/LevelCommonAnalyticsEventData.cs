@@ -22,7 +22,8 @@ public sealed class LevelCommonAnalyticsEventData(string gameType, int levelNumb
     public int LevelTry => _levelTry;
 
     /// <summary>Null until the first battle of this installation has started.</summary>
-    public static LevelCommonAnalyticsEventData? Load() => AnalyticsEventsDataSaver.Find<LevelCommonAnalyticsEventData>(PREFS_KEY);
+    public static LevelCommonAnalyticsEventData? Load() =>
+        AnalyticsEventsDataSaver.Find<LevelCommonAnalyticsEventData>(PREFS_KEY);
 
     public override void GetData(Dictionary<string, object?> data)
     {

@@ -4,7 +4,8 @@ namespace Soltrane.Gameplays.Analytics;
 
 /// <summary>How a battle of the main mode ended.</summary>
 public sealed class LevelResultAnalyticsEventData(
-    string result, int progress, int duration, int continues, int zones, int units, IReadOnlyDictionary<string, float>? spends = null)
+    string result, int progress, int duration, int continues,
+    int zones, int units, IReadOnlyDictionary<string, float>? spends = null)
     : BaseAnalyticsEventData, ISerializedAnalyticsEventData, ILevelResult
 {
     public const string PREFS_KEY = "level_result";

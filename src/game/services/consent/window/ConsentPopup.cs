@@ -5,7 +5,8 @@ static class ConsentPopup
 
     public static GDPRWindowController Build(ConsentPopupTemplate template, bool acceptsOnEscape)
     {
-        var badge = new Panel { Color = Theme.Accent, Radius = BadgeSize }.Sized(BadgeSize, BadgeSize).With(Ui.Icon("privacy", 48));
+        var badge =
+            new Panel { Color = Theme.Accent, Radius = BadgeSize }.Sized(BadgeSize, BadgeSize).With(Ui.Icon("privacy", 48));
         var header = Ui.Heading("").Plain().StretchX();
         var (description, hindiBlock) = (Description(), Description());
         var (terms, privacy) = (LinkButton("terms"), LinkButton("privacy"));

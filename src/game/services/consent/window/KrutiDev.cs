@@ -50,7 +50,9 @@ static partial class KrutiDev
     private static readonly Dictionary<string, string> s_glyphs = BuildTable();
 
     /// <summary>A cluster of consonants with the reph before it and the signs after it.</summary>
-    [GeneratedRegex(@"(?<reph>र\u094D(?=[क-ह]))?(?<cluster>(?:[क-ह]\u093C?\u094D)*[क-ह]\u093C?)(?<i>\u093F)?(?<signs>[\u093E-\u094C\u0901\u0902]*)")]
+    [GeneratedRegex(
+        @"(?<reph>र\u094D(?=[क-ह]))?(?<cluster>(?:[क-ह]\u093C?\u094D)*[क-ह]\u093C?)"
+        + @"(?<i>\u093F)?(?<signs>[\u093E-\u094C\u0901\u0902]*)")]
     private static partial Regex Syllable { get; }
 
     public static string FromUnicode(string text)

@@ -71,13 +71,19 @@ public sealed class UserConsentLocalization : Asset, IValidated
 
     private static string LanguagePart(string code) => code.Split('-')[0];
 
-    private static string BreakIfLong(string text) =>
-        text.Length >= LongButtonText && text.LastIndexOf(' ') is >= 0 and var blank ? $"{text[..blank]}\n{text[(blank + 1)..]}" : text;
+    private static string BreakIfLong(string text)
+    {
+        var blank = text.LastIndexOf(' ');
+        return text.Length >= LongButtonText && blank >= 0 ? $"{text[..blank]}\n{text[(blank + 1)..]}" : text;
+    }
 
-    private int IndexOf(string code) =>
-        Array.FindIndex(localizations, entry => entry.languageIso.Equals(code, StringComparison.OrdinalIgnoreCase)) is >= 0 and var exact
+    private int IndexOf(string code)
+    {
+        var exact = Array.FindIndex(localizations, entry => entry.languageIso.Equals(code, StringComparison.OrdinalIgnoreCase));
+        return exact >= 0
             ? exact
             : Array.FindIndex(localizations, entry => LanguagePart(entry.languageIso) == LanguagePart(code));
+    }
 
     private string Prepare(string text) => Chosen.IsArabic ? ArabicText.Simplify(text.Trim()) : text.Trim();
 }

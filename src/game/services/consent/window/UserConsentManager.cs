@@ -15,7 +15,8 @@ public sealed class UserConsentManager
 
     private readonly Scene _project = Engine.Current.Scenes.Project;
     private readonly UserConsentSettings _userConsentSettings = App.Content.Get<UserConsentSettings>(GDPRSettingsFileName);
-    private readonly UserConsentLocalization _userConsentLocalization = App.Content.Get<UserConsentLocalization>(GDPRLocalizationFileName);
+    private readonly UserConsentLocalization _userConsentLocalization =
+        App.Content.Get<UserConsentLocalization>(GDPRLocalizationFileName);
     private bool _hasUserConsent;
 
     private UserConsentManager()
@@ -52,14 +53,17 @@ public sealed class UserConsentManager
         var lookup = LookUpCountry();
         if (!lookup.IsCompleted)
             yield return Wait.For(lookup);
-        Decide(_userConsentSettings.IsRequiredToShowForCountryCode(lookup.IsCompletedSuccessfully ? lookup.Result : ""), onConfirmed);
+
+        var country = lookup.IsCompletedSuccessfully ? lookup.Result : "";
+        Decide(_userConsentSettings.IsRequiredToShowForCountryCode(country), onConfirmed);
     }
 
     private Task<string> LookUpCountry()
     {
         try
         {
-            return _project.Container.Resolve<ICountryLookup>().GetCountryCodeAsync(_userConsentSettings.countryEndpoint, s_lookupTimeout);
+            var service = _project.Container.Resolve<ICountryLookup>();
+            return service.GetCountryCodeAsync(_userConsentSettings.countryEndpoint, s_lookupTimeout);
         }
         catch (Exception exception)
         {

@@ -21,5 +21,6 @@ public sealed class UserConsentSettings : Asset
     public ConsentPopupTemplate popupTemplate { get; init; } = new();
 
     /// <summary>A user whose country is not known is asked.</summary>
-    public bool IsRequiredToShowForCountryCode(string? code) => string.IsNullOrEmpty(code) || countryCodesForShowing.Contains(code);
+    public bool IsRequiredToShowForCountryCode(string? code) =>
+        string.IsNullOrEmpty(code) || countryCodesForShowing.Contains(code);
 }

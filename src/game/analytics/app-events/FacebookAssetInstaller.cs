@@ -1,8 +1,5 @@
 namespace Soltrane.SDK;
 
-/// <summary>How the <see cref="IAppEvents"/> service is started.</summary>
-public sealed class FacebookConfig : BaseSdkConfig;
-
 /// <summary>Binds the start-up of the <see cref="IAppEvents"/> service.</summary>
 public sealed class FacebookAssetInstaller : BaseSdkAssetInstaller
 {

@@ -1,6 +1,8 @@
 namespace Soltrane.Analytics;
 
-/// <summary>Reports the revenue of a number of advertisements, banners aside, as one purchase. The count lasts across runs.</summary>
+/// <summary>
+/// Reports the revenue of a number of advertisements, banners aside, as one purchase. The count lasts across runs.
+/// </summary>
 public static class FacebookAnalyticsCumulativeRevenue
 {
     private static readonly RunLocal<int> s_amount = new(() => 30);

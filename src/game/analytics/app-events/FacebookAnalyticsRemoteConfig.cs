@@ -5,7 +5,8 @@ namespace Soltrane.Analytics;
 /// <summary>Lets remote configuration, where there is any, say how many advertisements make one summed report.</summary>
 public sealed class FacebookAnalyticsRemoteConfig(Container container) : IInitializable, IDisposable
 {
-    private readonly RemoteConfigStorageManager? _storage = container.TryResolve<RemoteConfigStorageManager>(RemoteConfigsKeys.Id);
+    private readonly RemoteConfigStorageManager? _storage =
+        container.TryResolve<RemoteConfigStorageManager>(RemoteConfigsKeys.Id);
 
     public int FacebookEventAdsCumulativeAmount => _storage?.GetInt(RemoteConfigsKeys.AdsCumulativeAmount, 0) ?? 0;
 
