@@ -79,4 +79,38 @@ public class BattleAnalyticsJourneys
 
         Assert.Single(game.Events("level_finish")).Has("{ 'result': 'lose', 'zones': 0, 'units': 0 }");
     }
+
+    [Fact]
+    public void Matches_are_reported_apart_from_the_campaign_however_they_end()
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options.InLeague());
+        game.Run(20);
+        game.StartMatch();
+        game.LoseMatch();
+        game.ReturnToMenu();
+        game.StartMatch();
+        game.WinMatch();
+        game.ReturnToMenu();
+        game.StartMatch();
+        game.PressKey(Key.Escape);
+        game.ReturnToMenu();
+        game.StartMatch();
+        game.Restart();
+        game.ReturnToMenu();
+        game.Run(1);
+
+        Assert.Equal(
+            ["1 1 pvp", "2 2 pvp", "3 1 pvp", "4 2 pvp"],
+            game.Events("pvp_level_start").Select(start => $"{start["level_number"]} {start["level_try"]} {start["game_type"]}"));
+        Assert.Collection(
+            game.Events("pvp_level_finish"),
+            lost => lost.Has("{ 'result': 'lose', 'reward_multiplier': 1, 'league': 0, 'zones': 0 }"),
+            won => Assert.True((string?)won["result"] == "win" && (int)won["reward_stars"]! > 0 && (int)won["reward_soft"]! > 0),
+            left => left.Has("{ 'result': 'leave', 'reward_soft': 0, 'reward_stars': 0, 'reward_multiplier': 0 }"),
+            closed => closed.Has("{ 'result': 'close', 'level_number': 4, 'reward_multiplier': 0 }"));
+        Assert.Empty(game.Events("level_start").Concat(game.Events("level_finish")));
+        Assert.All(
+            game.Events("loading_time").Where(time => (string?)time["action"] == "level_load"),
+            load => Assert.InRange((int)load["time"]!, 0, 1000));
+    }
 }

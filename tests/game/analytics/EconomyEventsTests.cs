@@ -30,6 +30,29 @@ public sealed class EconomyEventsTests
     }
 
     [Fact]
+    public void A_skin_from_the_box_and_an_upgrade_are_reported_with_the_last_battle()
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options.AtLevel(2).WithBox(0.9f).WithCoins(100));
+        game.StartBattle();
+        game.WinBattle();
+        game.Tap("No thanks");
+        game.RunUntil(() => game.Events("item_preview").Count > 0);
+        game.AcceptByAdvertisement();
+        game.ReturnToMenu();
+        game.Tap("START");
+
+        var skin = (string?)Assert.Single(game.Events("skin_unlock"))["skin_name"];
+        game.Events("skin_unlock")[0].Has("{ 'cost': 1, 'cost_type': 'ads', 'placement': 'fillbox', 'level_number': 2 }");
+        game.Events("item_preview", Progression)[0].Has($"{{ 'id': '{skin}', 'type': 'skin', 'level_number': 2 }}");
+        game.Events("upgrade")[0].Has("{ 'type': 'start', 'cost': 100, 'cost_type': 'soft', 'level_number': 2 }");
+        Assert.Collection(
+            game.Events("item_receive", Progression),
+            first => first.Has($"{{ 'id': '{skin}', 'type': 'skin', 'cost': 1, 'cost_type': 'ads', 'placement': 'fillbox' }}"),
+            second => second.Has("{ 'id': 'start', 'type': 'upgrade', 'cost': 100, 'game_type': 'main' }"));
+        Assert.Single(game.Events("currency_spend"));
+    }
+
+    [Fact]
     public void A_view_without_a_placement_is_placed_at_the_last_node()
     {
         using var game = TestGame.AtMenu();
