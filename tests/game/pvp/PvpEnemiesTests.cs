@@ -64,7 +64,8 @@ public sealed class PvpEnemiesTests
     public void Opponents_play_in_the_background_only_while_the_mode_is_locked(int level, bool play)
     {
         using var game = TestGame.AtMenu(new GameOptions().AtLevel(level).WithContent(
-            "configs/pvp/pvp-simulator.json", """{ "simulateDelay": 0.1, "simulateFightsDelay": [0, 0], "fightProbability": 1 }"""));
+            "configs/pvp/pvp-simulator.json",
+            """{ "simulateDelay": 0.1, "simulateFightsDelay": [0, 0], "fightProbability": 1 }"""));
 
         game.Run(1);
 
@@ -77,7 +78,8 @@ public sealed class PvpEnemiesTests
     public void The_search_follows_the_row_of_the_net_wins_and_never_takes_an_opponent_twice()
     {
         using var game = TestGame.AtMenu(new GameOptions().WithContent(
-            "configs/pvp/pvp-search.json", """{ "enemiesLeaguesConfigs": [{ "leagueDeltas": [-1, 0, 1] }, { "leagueDeltas": [2] }] }"""));
+            "configs/pvp/pvp-search.json",
+            """{ "enemiesLeaguesConfigs": [{ "leagueDeltas": [-1, 0, 1] }, { "leagueDeltas": [2] }] }"""));
         var (search, profile) = (game.Get<PvpSearchOpponentsController>(), game.Get<PvpPlayerDataController>());
         Assert.Equal([0, 0, 1, 0], search.GetGeneratedEnemiesLeagues(4));
 

@@ -34,7 +34,8 @@ public sealed class PvpMatchTests
         game.Restart(crash: true);
         game.RunUntilScreen("Menu");
 
-        var records = opponents.Select(opponent => game.Get<PvpEnemiesController>().TryGetEnemy(opponent.EnemyId, out var enemy) ? enemy : default);
+        var enemies = game.Get<PvpEnemiesController>();
+        var records = opponents.Select(opponent => enemies.TryGetEnemy(opponent.EnemyId, out var enemy) ? enemy : default);
         Assert.Equal([(1, 0), (0, 1)], records.Select(enemy => (enemy.WinsCount, enemy.LosesCount)));
         Assert.Equal((0, 1), (game.Score, game.Get<PvpPlayerDataController>().LosesCount));
     }
@@ -71,7 +72,8 @@ public sealed class PvpMatchTests
         game.Run(0.3f);
         game.Tap("HAPPY");
         game.Run(0.5f);
-        Assert.Contains(game.OnScreen<Image>(), image => image.Parent?.Parent == mine && image.Sprite == App.Content.Sprite("emoticons/happy-2"));
+        var shown = game.OnScreen<Image>().Intersect(mine.GetAllInChildren<Image>()).Select(image => image.Sprite);
+        Assert.Contains(App.Content.Sprite("emoticons/happy-2"), shown);
         Assert.Null(game.FindButton("HAPPY"));
 
         game.Tap("chat");
@@ -100,12 +102,14 @@ public sealed class PvpMatchTests
     public void Opponents_are_as_strong_as_the_player_plus_the_offset_of_their_league()
     {
         using var game = InMatchOfThree(change: options => options.WithContent("configs/pvp/pvp-strength.json", """
-            { "enemiesStatsConfigs": [{ "spawnStartLevelRange": { "min": 9, "max": 10 }, "spawnRateLevelRange": { "min": -9, "max": -8 } }] }
+            { "enemiesStatsConfigs": [
+              { "spawnStartLevelRange": { "min": 9, "max": 10 }, "spawnRateLevelRange": { "min": -9, "max": -8 } }
+            ] }
             """));
-        var meta = game.Get<MetaController>();
+        var (meta, home) = (game.Get<MetaController>(), game.BuildingsOf(PlayerType.Second).First());
 
         Assert.Equal(meta.GetPlayerStartPopulation(10), meta.GetStartPopulation(PlayerType.Second));
-        Assert.Equal(meta.GetPlayerGenerationRate(0), game.BuildingsOf(PlayerType.Second).First().GetCurrentStateInfo().SpawnRate);
+        Assert.Equal(meta.GetPlayerGenerationRate(0), home.GetCurrentStateInfo().SpawnRate);
     }
 
     [Theory]
@@ -134,7 +138,8 @@ public sealed class PvpMatchTests
     [Fact]
     public void The_game_runs_without_the_mode()
     {
-        using var game = TestGame.AtMenu(new GameOptions().WithContent("configs/pvp/pvp.json", """{ "isActive": false }""").InLeague(50));
+        var options = new GameOptions().WithContent("configs/pvp/pvp.json", """{ "isActive": false }""");
+        using var game = TestGame.AtMenu(options.InLeague());
         Assert.False(game.Sees("LEAGUE"));
 
         game.StartBattle();

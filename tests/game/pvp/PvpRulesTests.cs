@@ -22,7 +22,12 @@ public sealed class PvpRulesTests
     {
         var leagues = new PvpLeaguesController(new PvpLeaguesConfig
         {
-            LeagueConfigs = [new() { ScoresToLeague = 10 }, new() { ScoresToLeague = 100 }, new() { ScoresToLeague = 150, ScoresToLeaveLeague = 200 }],
+            LeagueConfigs =
+            [
+                new() { ScoresToLeague = 10 },
+                new() { ScoresToLeague = 100 },
+                new() { ScoresToLeague = 150, ScoresToLeaveLeague = 200 },
+            ],
         });
 
         Assert.Equal((league, left), (leagues.GetLeague(score, out var leftScore), leftScore));

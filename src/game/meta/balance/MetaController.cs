@@ -47,14 +47,16 @@ public sealed class MetaController(MetaConfig metaConfig, BotsMetaConfigs botsMe
     /// <summary>The competitive balance, while a match is on.</summary>
     private PvpMetaController? Match => _pvpController is { IsPvpLevel: true } ? _pvpMetaController : null;
 
-    public void Construct(GameplayDataController gameplayData, PvpController? pvpController, PvpMetaController? pvpMetaController) =>
+    public void Construct(
+        GameplayDataController gameplayData, PvpController? pvpController, PvpMetaController? pvpMetaController) =>
         (_gameplayData, _pvpController, _pvpMetaController) = (gameplayData, pvpController, pvpMetaController);
 
     public float GetStartPopulation(PlayerType owner) => owner switch
     {
         PlayerType.Player => GetPlayerStartPopulation(PlayerStartPopulationLevel),
         PlayerType.Neutral => _metaConfig.GetNeutralStartPopulation(LevelNum),
-        _ when Match is { } match => GetPlayerStartPopulation(match.GetPvpBotStartPopulationLevel(owner, PlayerStartPopulationLevel)),
+        _ when Match is { } match =>
+            GetPlayerStartPopulation(match.GetPvpBotStartPopulationLevel(owner, PlayerStartPopulationLevel)),
         _ => GetBotStartPopulation(LevelNum),
     };
 
@@ -62,7 +64,8 @@ public sealed class MetaController(MetaConfig metaConfig, BotsMetaConfigs botsMe
     {
         PlayerType.Player => GetPlayerGenerationRate(PlayerSpawnLevel),
         PlayerType.Neutral => _metaConfig.GetNeutralRate(LevelNum),
-        _ when Match is { } match => GetPlayerGenerationRate(match.GetPvpBotGenerationRateLevel(owner, PlayerSpawnLevel)),
+        _ when Match is { } match =>
+            GetPlayerGenerationRate(match.GetPvpBotGenerationRateLevel(owner, PlayerSpawnLevel)),
         _ => GetBotGenerationRate(LevelNum),
     };
 

@@ -1,6 +1,6 @@
 namespace _vorn.PVP;
 
-/// <summary>The competitive mode's xorshift generator. Its seed is fixed: the same requests get the same draws in every run.</summary>
+/// <summary>The competitive mode's xorshift generator. Its seed is fixed, so every run repeats its draws.</summary>
 public sealed class PvpRandom
 {
     private uint _state = 0x506FC838;

@@ -13,5 +13,6 @@ public sealed class PvpActiveEnemiesController
     /// <inheritdoc cref="GetActiveEnemyLeague"/>
     public int GetActiveEnemyId(PlayerType playerType) => Find(playerType).EnemyId;
 
-    private PvpActiveEnemyModel Find(PlayerType playerType) => ActiveEnemies.FirstOrDefault(enemy => enemy.EnemyOwner == playerType);
+    private PvpActiveEnemyModel Find(PlayerType playerType) =>
+        ActiveEnemies.FirstOrDefault(enemy => enemy.EnemyOwner == playerType);
 }

@@ -43,8 +43,8 @@ public sealed class PvpEnemiesController(
         var (low, high) = (leagues.NeedScoreForLeague(league), leagues.NeedScoreForLeague(league + 1));
         for (var i = 0; i < count; i++)
         {
-            data.AddNewEnemy(new PvpEnemyModel(
-                data.GetNewEnemyId(), names.GenerateNickname(), GeneratePlayerScore(low, high), LastGameTime: PvpTools.CurrentTimeInTicks()));
+            var enemy = new PvpEnemyModel(data.GetNewEnemyId(), names.GenerateNickname(), GeneratePlayerScore(low, high));
+            data.AddNewEnemy(enemy with { LastGameTime = PvpTools.CurrentTimeInTicks() });
         }
     }
 

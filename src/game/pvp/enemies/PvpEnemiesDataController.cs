@@ -134,7 +134,8 @@ public sealed class PvpEnemiesDataController(PvpLeaguesController leagues, PvpRa
         Log.Exception(exception);
     }
 
-    private IEnumerable<PvpEnemyModel> InLeague(int league) => Model.Enemies.Where(enemy => leagues.GetLeague(enemy.Score) == league);
+    private IEnumerable<PvpEnemyModel> InLeague(int league) =>
+        Model.Enemies.Where(enemy => leagues.GetLeague(enemy.Score) == league);
 
     public static class PrefsKeys
     {

@@ -1,7 +1,8 @@
 namespace _vorn.PVP;
 
-/// <summary>Books a won or lost game for an opponent. A game that would move it out of a league it must keep is dropped.</summary>
-public sealed class PvpEnemiesGameDataController(PvpEnemiesController enemies, PvpLeaguesController leagues, PvpMetaController meta)
+/// <summary>Books a won or lost game for an opponent. One that moves it out of a league it must keep is dropped.</summary>
+public sealed class PvpEnemiesGameDataController(
+    PvpEnemiesController enemies, PvpLeaguesController leagues, PvpMetaController meta)
 {
     public void SetAsWinner(int enemyId, out PvpEnemyModel model, bool canEnemyLeftLeague)
     {

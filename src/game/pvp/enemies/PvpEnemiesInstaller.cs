@@ -1,7 +1,8 @@
 namespace _vorn.PVP;
 
 /// <summary>Binds the simulated opponents: their database, their games and their emotions.</summary>
-sealed class PvpEnemiesInstaller(PvpEnemiesGamesSimulatorConfig simulatorConfig, PvpEnemiesEmotionsConfig emotionsConfig) : IInstaller
+sealed class PvpEnemiesInstaller(PvpEnemiesGamesSimulatorConfig simulatorConfig, PvpEnemiesEmotionsConfig emotionsConfig)
+    : IInstaller
 {
     public void InstallBindings(Binder binder)
     {

@@ -75,7 +75,8 @@ public sealed class UIPvpGameplayPlayersPanel(Func<UIPvpGameplayPlayerItem> temp
 
     private void ShowEmoji(PlayerType side, Sprite sprite)
     {
-        var item = _items.Find(item => item.Owner == side) ?? throw new ArgumentException($"{side} is not in this match.", nameof(side));
+        var item = _items.Find(item => item.Owner == side)
+            ?? throw new ArgumentException($"{side} is not in this match.", nameof(side));
         item.ShowEmoji(sprite);
     }
 }

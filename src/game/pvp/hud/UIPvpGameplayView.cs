@@ -9,8 +9,9 @@ static class UIPvpGameplayView
     {
         var players = Ui.Row(8, new UIPvpGameplayPlayersPanel(PlayerItem)).StretchX(Theme.Margin).At(Anchors.Top, y: 80);
         var chatButton = Ui.IconButton("chat");
-        var strip = new ScrollArea(Ui.Row(0)) { IsHorizontal = true, Color = Theme.Paper, Radius = Theme.Radius, Pivot = Anchors.Right }
+        var strip = new ScrollArea(Ui.Row(0)) { IsHorizontal = true, Color = Theme.Paper, Radius = Theme.Radius }
             .Sized(390, EmoticonSize).At(Anchors.Top, y: Theme.Margin + (Theme.TouchSize - EmoticonSize) / 2);
+        strip.Pivot = Anchors.Right;
         return Hud.Screen("LeagueBattle", Hud.ForcesBar().Sized(width: 380).At(Anchors.Center), chatButton, players)
             .With(strip, new UIPvpEmoticonsChatPanel(chatButton, strip, ChatItem));
     }

@@ -63,7 +63,8 @@ static class LeaderboardScreen
     {
         var parts = RowParts(Theme.Accent, Color.White, FontWeight.Bold, margin: 14);
         parts.Content.Padding = new Insets(22, 0);
-        return Ui.Group(parts.Content).StretchX().Sized(height: RowHeight).At(Anchors.Top).Add(new UIPlayerLeaderboardsScrollRectCell(parts));
+        return Ui.Group(parts.Content).StretchX().Sized(height: RowHeight).At(Anchors.Top)
+            .Add(new UIPlayerLeaderboardsScrollRectCell(parts));
     }
 
     private static UILeaderboardsScrollRectCell.Parts RowParts(Color paper, Color ink, FontWeight weight, float margin)
@@ -97,7 +98,7 @@ static class LeaderboardScreen
     }
 
     /// <summary>Dims the sheet behind a prize that has just been won.</summary>
-    private static Panel Celebration() => new Panel { Color = Theme.Ink.WithAlpha(0.95f), Radius = SheetRadius - 1, ClipsChildren = true }
+    private static Panel Celebration() => new Panel { Color = Theme.Ink, Radius = SheetRadius - 1, ClipsChildren = true }
         .Stretch(top: SheetTop - 1, bottom: -SheetRadius)
         .With(
             ResultArt.Rays(480, Theme.Coins.WithAlpha(0.16f)).At(Anchors.Top, y: 14),

@@ -1,9 +1,11 @@
 namespace _vorn.PVP;
 
 /// <summary>Makes the opponents' rows of a league table.</summary>
-public sealed class PvpLeaderboardController(PvpLeaderboardsConfig config, PvpEnemiesController enemies, PvpLeaguesController leagues)
+public sealed class PvpLeaderboardController(
+    PvpLeaderboardsConfig config, PvpEnemiesController enemies, PvpLeaguesController leagues)
 {
-    public void GetLeagueData(List<PvpLeaderboardItemData> list, int league) => GetLeagueData(list, league, config.ItemsInLeagueCount - 1);
+    public void GetLeagueData(List<PvpLeaderboardItemData> list, int league) =>
+        GetLeagueData(list, league, config.ItemsInLeagueCount - 1);
 
     /// <summary>Brings the league to that many opponents and appends their rows.</summary>
     public void GetLeagueData(List<PvpLeaderboardItemData> list, int league, int needCount)

@@ -5,7 +5,13 @@ namespace _vorn.PVP;
 /// <param name="Scores">The score above the threshold of the row's own league.</param>
 /// <param name="Place">Counted from 0; -1 until places are set.</param>
 public readonly record struct PvpLeaderboardItemData(
-    string Nickname, int TotalScores, int League, int Scores, long LastGameTime, ELeaderboardPlayerType PlayerType, int Place = -1)
+    string Nickname,
+    int TotalScores,
+    int League,
+    int Scores,
+    long LastGameTime,
+    ELeaderboardPlayerType PlayerType,
+    int Place = -1)
 {
     public bool IsPlayer => PlayerType == ELeaderboardPlayerType.PLAYER;
 }

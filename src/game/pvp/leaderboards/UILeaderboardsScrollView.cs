@@ -1,6 +1,6 @@
 namespace _vorn.PVP.Leaderboards.UI;
 
-/// <summary>The list of rows, with the player's row floating over it and sticking to the edge when its place is out of view.</summary>
+/// <summary>The list, and over it the player's row, which sticks to the edge when its place is out of view.</summary>
 public sealed class UILeaderboardsScrollView(
     EndlessList<PvpLeaderboardItemData, UILeaderboardsScrollRectCell> scroller, UIPlayerLeaderboardsScrollRectCell playerCell)
     : SceneComponent

@@ -40,8 +40,11 @@ public sealed class UILeaderboardsView(
         PvpPlayerLeagueController league,
         PvpPlayerScoreController score,
         PvpPlayerRewardsController rewards,
-        PvpRandom random) =>
-        (_enemiesData, _leaderboard, _league, _score, _rewards, _random) = (enemiesData, leaderboard, league, score, rewards, random);
+        PvpRandom random)
+    {
+        (_enemiesData, _leaderboard, _league) = (enemiesData, leaderboard, league);
+        (_score, _rewards, _random) = (score, rewards, random);
+    }
 
     /// <summary>Plays the change from the league that was last seen.</summary>
     public void UpdateView()
@@ -116,10 +119,10 @@ public sealed class UILeaderboardsView(
     {
         _scrollView.SetDraggableState(false);
         _scrollView.SetAnimateChangingPlayerItemPosition(league != _league.League || _lastPlace != PlayerIndex(league));
-        ScrollTo(league);
+        SetScrollerDataAndScrollToPlayer(league);
     }
 
-    private void ScrollTo(int league)
+    private void SetScrollerDataAndScrollToPlayer(int league)
     {
         var index = SetScrollerData(league, animated: true);
         var place = _data[index].Place;
@@ -153,9 +156,9 @@ public sealed class UILeaderboardsView(
         var isRising = _lastLeague < _league.League;
         var next = _lastLeague + (isRising ? 1 : -1);
         _data.InsertRange(isRising ? 0 : _data.Count, GetLeagueData(next));
-        var left = JumpTo(_lastLeague);
+        var left = SetScrollerDataAndFindPlayer(_lastLeague);
         _data[left] = _data[left] with { PlayerType = ELeaderboardPlayerType.OTHER };
-        ScrollTo(next);
+        SetScrollerDataAndScrollToPlayer(next);
     }
 
     private void Finish()
@@ -170,10 +173,10 @@ public sealed class UILeaderboardsView(
     {
         _data.Clear();
         _data.AddRange(GetLeagueData(league));
-        return JumpTo(league);
+        return SetScrollerDataAndFindPlayer(league);
     }
 
-    private int JumpTo(int league)
+    private int SetScrollerDataAndFindPlayer(int league)
     {
         var index = SetScrollerData(league, animated: false);
         _scrollView.JumpToPlayer(index, AlignmentOf(league, _league.League));

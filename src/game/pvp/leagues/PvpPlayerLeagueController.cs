@@ -2,7 +2,8 @@ namespace _vorn.PVP;
 
 /// <summary>The player's league. It rises with the score and never falls.</summary>
 public sealed class PvpPlayerLeagueController(
-    PvpLeaguesController leagues, PvpPlayerDataController playerData, PvpPlayerScoreController score) : IInitializable, IDisposable
+    PvpLeaguesController leagues, PvpPlayerDataController playerData, PvpPlayerScoreController score)
+    : IInitializable, IDisposable
 {
     public event Action<int>? LeagueChanged;
 

@@ -1,7 +1,8 @@
 namespace _vorn.PVP;
 
 /// <summary>Shows the panels for a competitive mode that is open, locked, or open while the device is offline.</summary>
-public sealed class UIPvpAvailableChecker(SceneObject[] availablePanels, SceneObject[] unavailablePanels, SceneObject[] offlinePanels)
+public sealed class UIPvpAvailableChecker(
+    SceneObject[] availablePanels, SceneObject[] unavailablePanels, SceneObject[] offlinePanels)
     : SceneComponent
 {
     private readonly SceneObject[] _availablePanels = availablePanels;

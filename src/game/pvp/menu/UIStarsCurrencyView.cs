@@ -14,5 +14,6 @@ public sealed class UIStarsCurrencyView(bool showAnyway = false) : SceneComponen
 
     public void Construct(CurrencyManager currencies) => _currencies = currencies;
 
-    protected override void OnStart() => Object.SetActive(_showAnyway || _currencies.Require(CurrenciesKeys.PVP_SCORES).IsEnough(1));
+    protected override void OnStart() =>
+        Object.SetActive(_showAnyway || _currencies.Require(CurrenciesKeys.PVP_SCORES).IsEnough(1));
 }

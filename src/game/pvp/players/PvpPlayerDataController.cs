@@ -99,7 +99,8 @@ public sealed class PvpPlayerDataController
             StoredSettings.Flush();
     }
 
-    public bool HasSavedData(bool validate) => StoredSettings.HasKey(PrefsKeys.PLAYER) && (!validate || IsDataValid(GetSavedData()));
+    public bool HasSavedData(bool validate) =>
+        StoredSettings.HasKey(PrefsKeys.PLAYER) && (!validate || IsDataValid(GetSavedData()));
 
     public string GetSavedData() => StoredSettings.GetString(PrefsKeys.PLAYER);
 

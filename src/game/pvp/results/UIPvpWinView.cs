@@ -9,7 +9,8 @@ using Nerovan.Currency;
 namespace _vorn.PVP;
 
 /// <summary>Pays the coins and the score of a won match, and offers to multiply both by the roulette.</summary>
-public sealed class UIPvpWinView(View view, Label softText, Label scoreText, UIMultiplierPanel multiplierPanel, UIOfferButtons buttons)
+public sealed class UIPvpWinView(
+    View view, Label softText, Label scoreText, UIMultiplierPanel multiplierPanel, UIOfferButtons buttons)
     : SceneComponent
 {
     private Currency _soft = null!;
@@ -86,7 +87,10 @@ public sealed class UIPvpWinView(View view, Label softText, Label scoreText, UIM
         scoreText.CountReward(score, _scoreReward);
         Pay(_softReward - soft, _scoreReward - score, costType);
         if (costType == ECostType.ADS)
-            CollectorAnalytics.TrackItemReceive(AnalyticsKeys.PVP_WIN_MULTIPLY, AnalyticsKeys.MULTIPLY, 1, costType, AnalyticsKeys.PVP_WIN);
+        {
+            CollectorAnalytics.TrackItemReceive(
+                AnalyticsKeys.PVP_WIN_MULTIPLY, AnalyticsKeys.MULTIPLY, 1, costType, AnalyticsKeys.PVP_WIN);
+        }
     }
 
     private void Pay(int soft, int score, ECostType costType)

@@ -4,8 +4,10 @@ namespace _vorn.PVP.Leaderboards.UI;
 
 /// <summary>Lets a reward that was just won fly from its preview into a celebration, and the next one take its place.</summary>
 public sealed class UILeaderboardRewardsPlayer(
-    UIPvpPlayerLeaderboardRewardPreview rewardPreview, UIElement celebration, Vector2 animationOffset, float animationDuration = 0.8f)
-    : SceneComponent
+    UIPvpPlayerLeaderboardRewardPreview rewardPreview,
+    UIElement celebration,
+    Vector2 animationOffset,
+    float animationDuration = 0.8f) : SceneComponent
 {
     private readonly UIPvpPlayerLeaderboardRewardPreview _rewardPreview = rewardPreview;
     private readonly UIElement _rewardIconTransform = (UIElement)rewardPreview.Object;
@@ -48,7 +50,9 @@ public sealed class UILeaderboardRewardsPlayer(
     {
         this.KillTweens();
         celebration.Alpha = 0;
-        (_rewardIconTransform.LocalPosition, _rewardIconTransform.LocalScale, _rewardIconTransform.Alpha) = (default, Vector2.One, 1);
+        _rewardIconTransform.LocalPosition = Vector2.Zero;
+        _rewardIconTransform.LocalScale = Vector2.One;
+        _rewardIconTransform.Alpha = 1;
     }
 
     private static class SoundsKeys

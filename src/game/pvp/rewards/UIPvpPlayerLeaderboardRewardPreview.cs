@@ -12,7 +12,8 @@ public sealed class UIPvpPlayerLeaderboardRewardPreview(UIPvpPlayerLeaderboardRe
 
     public void UpdateRewardView(int league, int place = 0, bool checkByExists = true, bool checkByAvailable = true)
     {
-        var isOffered = (!checkByExists || _rewards.IsRewardExists(league)) && (!checkByAvailable || _rewards.CanGetReward(league, place));
+        var isOffered = (!checkByExists || _rewards.IsRewardExists(league))
+            && (!checkByAvailable || _rewards.CanGetReward(league, place));
         _rewardItem.Object.SetActive(isOffered);
         _comingSoon.SetActive(!isOffered);
         if (isOffered)

@@ -31,7 +31,8 @@ public sealed class PvpSearchOpponentsController(
     public int[] GetGeneratedEnemiesLeagues(int count)
     {
         var deltas = config.GetEnemiesLeaguesConfig(playerData.WinsLosesCount);
-        return [.. Enumerable.Range(0, count).Select(i => leaguesController.Clamp(playerLeague.League + deltas[i % deltas.Length]))];
+        var leagues = Enumerable.Range(0, count).Select(i => playerLeague.League + deltas[i % deltas.Length]);
+        return [.. leagues.Select(leaguesController.Clamp)];
     }
 
     /// <summary>One opponent from each of the leagues, no two the same.</summary>
@@ -59,7 +60,8 @@ public sealed class PvpSearchOpponentsController(
     }
 
     public void SetActiveEnemies(IReadOnlyList<Bot> activeBots, PvpEnemyModel[] enemies, int[] leagues) =>
-        activeEnemies.SetActiveEnemies(activeBots.Select((bot, i) => new PvpActiveEnemyModel(bot.Owner, enemies[i].Id, leagues[i])));
+        activeEnemies.SetActiveEnemies(
+            activeBots.Select((bot, i) => new PvpActiveEnemyModel(bot.Owner, enemies[i].Id, leagues[i])));
 
     public PvpSearchOpponentsItemData GetGeneratedEnemyData(PlayerType playerType, PvpEnemyModel enemy, int enemyLeague) =>
         Card(playerType, enemy.Nickname, enemyLeague, enemy.Score);

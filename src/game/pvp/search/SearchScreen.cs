@@ -27,23 +27,26 @@ static class SearchScreen
         return view.With(new UIPvpSearchOpponentsView(view, player, cards, Placeholder, Card, updating));
     }
 
-    private static UIElement Placeholder() =>
-        new Panel { Color = Theme.Ink, Radius = Theme.Radius }.StretchX().Sized(height: CardHeight).With(Ui.Icon("question", 30, Theme.Muted));
+    private static UIElement Placeholder() => new Panel { Color = Theme.Ink, Radius = Theme.Radius }
+        .StretchX().Sized(height: CardHeight).With(Ui.Icon("question", 30, Theme.Muted));
 
     private static UIPvpSearchOpponentsItemView Card()
     {
         var avatar = new Panel { Radius = 26 }.Sized(52, 52).With(Ui.Icon("flag", 28));
         var nickname = Ui.Text("", 22).Plain().Aligned(Align.Start).StretchX();
         var (start, rate) = (Ui.Text("", 16, Theme.Muted), Ui.Text("", 16, Theme.Muted));
-        var strength = Ui.Row(
-            16, Ui.Row(4, Ui.Icon("arrow-up", 16, Theme.LightAccent), start), Ui.Row(4, Ui.Icon("bolt", 16, Theme.LightAccent), rate));
+        var strength = Ui.Row(16, Stat("arrow-up", start), Stat("bolt", rate)).At(Anchors.Left);
         var score = Ui.Text("", 20, Theme.Ink);
         var league = new Image().Sized(44, 48);
-        var highlight = new Panel { Outline = Theme.LightAccent, OutlineWidth = 4, Radius = Theme.Radius, IsFloating = true }.Stretch();
+        var highlight = new Panel { Outline = Theme.LightAccent, OutlineWidth = 4, Radius = Theme.Radius }
+            .Floating(Anchors.Center).Stretch();
 
         return new Row(14) { Color = Theme.Paper, Radius = Theme.Radius, Depth = Theme.Depth }
             .StretchX().Sized(height: CardHeight).Padded(16, 0)
-            .With(avatar, Ui.Column(4, nickname, strength.At(Anchors.Left)).Flexible(), Ui.Row(6, score, Ui.Icon("score", 22)), league, highlight)
+            .With(avatar, Ui.Column(4, nickname, strength).Flexible(), Ui.Row(6, score, Ui.Icon("score", 22)))
+            .With(league, highlight)
             .Add(new UIPvpSearchOpponentsItemView(nickname, avatar, league, score, highlight, start, rate));
+
+        static Row Stat(string icon, Label value) => Ui.Row(4, Ui.Icon(icon, 16, Theme.LightAccent), value);
     }
 }

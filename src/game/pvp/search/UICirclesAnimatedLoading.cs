@@ -1,7 +1,8 @@
 namespace _vorn.PVP;
 
 /// <summary>A row of dots through which a colour travels.</summary>
-public sealed class UICirclesAnimatedLoading(IColored[] images, Func<float, Color> gradient, Ease curve, float duration) : SceneComponent
+public sealed class UICirclesAnimatedLoading(IColored[] images, Func<float, Color> gradient, Ease curve, float duration)
+    : SceneComponent
 {
     private float _phase;
 

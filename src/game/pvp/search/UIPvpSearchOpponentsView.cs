@@ -25,7 +25,8 @@ public sealed class UIPvpSearchOpponentsView(
         PvpSearchOpponentsConfig config,
         PvpSearchOpponentsController search,
         PvpRandom random,
-        EventUIDispatcher dispatcher) => (_pvp, _config, _search, _random, _dispatcher) = (pvp, config, search, random, dispatcher);
+        EventUIDispatcher dispatcher) =>
+        (_pvp, _config, _search, _random, _dispatcher) = (pvp, config, search, random, dispatcher);
 
     protected override void OnCreate()
     {

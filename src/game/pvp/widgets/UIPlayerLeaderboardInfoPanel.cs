@@ -9,7 +9,8 @@ public sealed class UIPlayerLeaderboardInfoPanel(UIBaseLeaderboardInfo[] infoPan
     private PvpPlayerScoreController _score = null!;
     private bool _isShown;
 
-    public void Construct(PvpPlayerLeagueController league, PvpPlayerLeaderboardController leaderboard, PvpPlayerScoreController score) =>
+    public void Construct(
+        PvpPlayerLeagueController league, PvpPlayerLeaderboardController leaderboard, PvpPlayerScoreController score) =>
         (_league, _leaderboard, _score) = (league, leaderboard, score);
 
     public void UpdateInfo(bool animated)

@@ -49,7 +49,8 @@ public sealed class EndlessList<TItem, TCell> : ScrollArea where TCell : SceneCo
     public float OffsetOf(int index, float alignment)
     {
         LayOutNow();
-        return Math.Clamp(TopOf(index) - float.Lerp(PaddingTop, ViewportSize - PaddingBottom - CellSize, alignment), 0, MaxOffset);
+        var topInView = float.Lerp(PaddingTop, ViewportSize - PaddingBottom - CellSize, alignment);
+        return Math.Clamp(TopOf(index) - topInView, 0, MaxOffset);
     }
 
     /// <summary>Fills the cells anew. There are enough for the whole screen, so that the list may grow without a gap.</summary>

@@ -125,5 +125,6 @@ public sealed class InputField : Panel, IPressHandler
     }
 
     /// <summary>A closing letter makes trailing spaces count.</summary>
-    private float WidthOf(string text) => new TextLayout(text + "|", Label.Style).Size.X - new TextLayout("|", Label.Style).Size.X;
+    private float WidthOf(string text) =>
+        new TextLayout(text + "|", Label.Style).Size.X - new TextLayout("|", Label.Style).Size.X;
 }
