@@ -36,10 +36,11 @@ sealed class LeagueTour : ITour
 
         game.RunUntilBattle();
         game.Run(9);
+        album.Add("league-battle", game);
         game.Tap("chat");
         game.Get<PvpEmoticonsController>().SendEmoji(PlayerType.Third, EPvpEmoji.HAPPY);
         game.Run(0.5f);
-        album.Add("league-battle", game);
+        album.Add("league-chat", game);
 
         game.WinMatch();
         game.Run(1.2f);

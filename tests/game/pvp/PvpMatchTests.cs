@@ -1,4 +1,5 @@
 using _vorn.PVP;
+using _vorn.UI;
 
 namespace Vorn.Tests;
 
@@ -96,6 +97,7 @@ public sealed class PvpMatchTests
 
         Assert.InRange(paid, 22, 30);
         Assert.Equal(paid, game.Score);
+        Assert.Equal("1", game.Events("pvp_level_finish").Single()["reward_multiplier"]?.ToString());
     }
 
     [Fact]
@@ -133,6 +135,21 @@ public sealed class PvpMatchTests
         Assert.False(game.Get<PvpController>().IsPvpLevel);
         Assert.Equal(island, game.Buildings.Select(building => building.Position));
         Assert.Equal(0, game.Get<PvpPlayerDataController>().LosesCount);
+    }
+
+    [Fact]
+    public void Offline_the_League_button_wears_a_badge_and_still_leads_to_a_match()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = 0.05f }.InLeague());
+        bool WearsBadge() => game.OnScreen<Image>().Any(image =>
+            image.Sprite == App.Content.Sprite("icons/offline") && image.GetInParents<LabeledButton>()?.Label.Text == "LEAGUE");
+        Assert.False(WearsBadge());
+
+        game.Device.HasNetwork = false;
+        game.RunUntil(WearsBadge);
+        game.StartMatch();
+
+        Assert.True(game.IsOn("LeagueBattle"));
     }
 
     [Fact]

@@ -97,8 +97,8 @@ static class LeaderboardScreen
             .Add(new UIPvpPlayerNicknamePanel(edit, field));
     }
 
-    /// <summary>Dims the sheet behind a prize that has just been won.</summary>
-    private static Panel Celebration() => new Panel { Color = Theme.Ink, Radius = SheetRadius - 1, ClipsChildren = true }
+    /// <summary>Covers the sheet behind a prize that has just been won.</summary>
+    private static Panel Celebration() => new Panel { Color = Theme.Ink, Radius = SheetRadius - 1, BlocksPointer = true }
         .Stretch(top: SheetTop - 1, bottom: -SheetRadius)
         .With(
             ResultArt.Rays(480, Theme.Coins.WithAlpha(0.16f)).At(Anchors.Top, y: 14),

@@ -1,44 +1,20 @@
 using _project.Analytics;
-using _vorn.Gameplays;
 using _vorn.Meta;
 using _vorn.PVP.Analytics;
 using _vorn.SkinSystem;
-using Nerovan.Advertisement;
-using Nerovan.Currency;
 
 namespace _vorn.PVP;
 
 /// <summary>Pays the coins and the score of a won match, and offers to multiply both by the roulette.</summary>
 public sealed class UIPvpWinView(
     View view, Label softText, Label scoreText, UIMultiplierPanel multiplierPanel, UIOfferButtons buttons)
-    : SceneComponent
+    : UIPvpResultView
 {
-    private Currency _soft = null!;
-    private Advertisement _advertisement = null!;
-    private EventUIDispatcher _uiDispatcher = null!;
-    private PvpPlayerScoreController _score = null!;
-    private GameplayDataController _gameplayData = null!;
-    private MetaController _meta = null!;
-    private PvpMetaController _pvpMeta = null!;
     private int _completedLevelNum = 1;
     private int _softReward;
     private int _scoreReward;
     private int _multiplier = 1;
     private bool _isBaseRewardDue;
-
-    public void Construct(
-        CurrencyManager currencyManager,
-        Advertisement advertisement,
-        EventUIDispatcher uiDispatcher,
-        PvpPlayerScoreController score,
-        GameplayDataController gameplayData,
-        MetaController meta,
-        PvpMetaController pvpMeta)
-    {
-        _soft = currencyManager.Require(CurrenciesKeys.SOFT);
-        (_advertisement, _uiDispatcher, _score) = (advertisement, uiDispatcher, score);
-        (_gameplayData, _meta, _pvpMeta) = (gameplayData, meta, pvpMeta);
-    }
 
     protected override void OnCreate()
     {
@@ -57,9 +33,9 @@ public sealed class UIPvpWinView(
 
     private void OnShowStarted()
     {
-        _completedLevelNum = _gameplayData.AbsoluteLevelNum - 1;
-        _softReward = (_meta.GetRewardForWin(_completedLevelNum) * _pvpMeta.GetCoinsFactorForWin()).Rounded();
-        _scoreReward = _pvpMeta.GetScoreForWin();
+        _completedLevelNum = GameplayData.AbsoluteLevelNum - 1;
+        _softReward = (Meta.GetRewardForWin(_completedLevelNum) * PvpMeta.GetCoinsFactorForWin()).Rounded();
+        _scoreReward = PvpMeta.GetScoreForWin();
         _multiplier = 1;
         _isBaseRewardDue = true;
         softText.CountReward(0, _softReward);
@@ -95,18 +71,16 @@ public sealed class UIPvpWinView(
 
     private void Pay(int soft, int score, ECostType costType)
     {
-        _soft.Earn(soft);
-        CurrenciesAnalytics.TrackCurrencyEarn(_soft, soft, costType, AnalyticsKeys.PVP_WIN, isBought: false);
-        _score.Earn(score);
-        CurrenciesAnalytics.TrackCurrencyEarn(_score.Currency, score, costType, AnalyticsKeys.PVP_WIN, isBought: false);
+        EarnSoft(soft, costType, AnalyticsKeys.PVP_WIN);
+        Score.Earn(score);
+        CurrenciesAnalytics.TrackCurrencyEarn(Score.Currency, score, costType, AnalyticsKeys.PVP_WIN, isBought: false);
     }
 
     private void Claim()
     {
         multiplierPanel.StopAnimationAndKeepMult();
         PvpGameplayAnalytics.SendLevelFinishEvent(_softReward, _scoreReward, _multiplier);
-        _advertisement.TryShowInterstitial(
-            () => _uiDispatcher.Raise(EventUIDispatcher.UIFlowKeys.GO_TO_MENU), "win_continue_click", _completedLevelNum);
+        LeaveThroughInterstitial("win_continue_click", _completedLevelNum);
     }
 
     private static class AnalyticsKeys
