@@ -41,5 +41,6 @@ public abstract class UIPvpResultView : SceneComponent
     }
 
     protected void LeaveThroughInterstitial(string placement, int levelNum) =>
-        _advertisement.TryShowInterstitial(() => _uiDispatcher.Raise(EventUIDispatcher.UIFlowKeys.GO_TO_MENU), placement, levelNum);
+        _advertisement.TryShowInterstitial(
+            () => _uiDispatcher.Raise(EventUIDispatcher.UIFlowKeys.GO_TO_MENU), placement, levelNum);
 }
