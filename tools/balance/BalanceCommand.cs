@@ -8,6 +8,9 @@ static class BalanceCommand
     private static readonly OrderedDictionary<string, Action<Batch, TextWriter>> s_reports = new()
     {
         ["bots"] = BotsReport.Print,
+        ["campaign"] = CampaignReport.Print,
+        ["leagues"] = LeaguesReport.Print,
+        ["maps"] = MapsReport.Print,
     };
 
     public static Command Create()

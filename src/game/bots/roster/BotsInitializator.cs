@@ -1,4 +1,5 @@
 using _vorn.Gameplays;
+using _vorn.PVP;
 
 namespace Nerovan.Bots;
 
@@ -13,9 +14,14 @@ public sealed class BotsInitializator(BotsConfig config) : SceneComponent
     private GameplayStateController _gameplayState = null!;
     private GameplayDataController _gameplayData = null!;
     private FightersReinforcement _reinforcement = null!;
+    private PvpController? _pvpController;
+    private PvpActiveEnemiesController? _pvpActiveEnemies;
+    private PvpLeaguesController? _pvpLeagues;
 
     /// <summary>In the order of their owners' first buildings; a bot that plays the player's side comes last.</summary>
     public IReadOnlyList<Bot> ActiveBots => _activeBots;
+
+    private bool IsMatch => _pvpController is { IsPvpLevel: true };
 
     private DifficultyLadder Ladder => new(config, _gameplayData.AbsoluteLevelNum);
 
@@ -23,12 +29,18 @@ public sealed class BotsInitializator(BotsConfig config) : SceneComponent
         LevelController levelController,
         GameplayStateController gameplayState,
         GameplayDataController gameplayData,
-        FightersReinforcement reinforcement)
+        FightersReinforcement reinforcement,
+        PvpController? pvpController,
+        PvpActiveEnemiesController? pvpActiveEnemies,
+        PvpLeaguesController? pvpLeagues)
     {
         _levelController = levelController;
         _gameplayState = gameplayState;
         _gameplayData = gameplayData;
         _reinforcement = reinforcement;
+        _pvpController = pvpController;
+        _pvpActiveEnemies = pvpActiveEnemies;
+        _pvpLeagues = pvpLeagues;
     }
 
     /// <summary>Applies from the next level on, while debugging is enabled.</summary>
@@ -97,6 +109,8 @@ public sealed class BotsInitializator(BotsConfig config) : SceneComponent
     {
         if (config is { IsDebugEnabled: true, DebugBehaviourConfig: { } debugBehaviour })
             return debugBehaviour;
+        if (IsMatch)
+            return Pick(config.PvpBehaviours);
 
         return Ladder.IsUsingStartBot ? config.StartBotBehaviour : Pick(config.Behaviours);
 
@@ -108,8 +122,16 @@ public sealed class BotsInitializator(BotsConfig config) : SceneComponent
         level = NoLevel;
         if (config.IsDebugEnabled && _debugPreset is not null)
             return _debugPreset;
+        if (!IsMatch)
+            return Ladder.ChoosePreset(owner, botsRandom, out level);
 
-        return Ladder.ChoosePreset(owner, botsRandom, out level);
+        // This match's opponents are found only once its bots exist, so the league is that of the previous match's.
+        var league = _pvpActiveEnemies?.GetActiveEnemyLeague(owner) ?? 0;
+        if (_pvpLeagues?.GetLeagueConfig(league).BotPresets is not { Count: > 0 } presets)
+            return config.PvpFallbackPreset;
+
+        level = botsRandom.NextInt(presets.Count);
+        return presets[level];
     }
 
     /// <summary>One tier of the ladder.</summary>
