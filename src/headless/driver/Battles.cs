@@ -38,6 +38,14 @@ public static class Battles
             game.RunUntilBattle();
         }
 
+        /// <summary>Starts a battle in which the computer opponents do nothing.</summary>
+        public void StartQuietBattle()
+        {
+            game.Tap("PLAY");
+            game.RunUntil(() => game.IsInBattle, what: "the battle to start");
+            game.RunUntilBattle();
+        }
+
         public void RunUntilBattle()
         {
             game.RunUntil(() => game.IsInBattle, what: "the battle to start");

@@ -6,12 +6,16 @@ public sealed class TargetArrow(float speed = 15) : SceneComponent
     private readonly float _speed = speed;
     private readonly List<TargetArrowInfo> _arrowInfos = [];
     private readonly List<TargetArrowInfo> _releasedArrows = [];
+    private SkinManager _skinManager = null!;
     private Building? _priorTarget;
+
+    public void Construct(SkinManager skinManager) => _skinManager = skinManager;
 
     public void CreateArrow(Building source)
     {
+        var color = _skinManager.GetSkinByPlayer(source.Owner).ColorPalette.Base.Color;
         if (IsActiveAndEnabled)
-            _arrowInfos.Add(TargetArrowInfo.Create(Object, source, _speed));
+            _arrowInfos.Add(TargetArrowInfo.Create(Object, source, color, _speed));
     }
 
     public void HideArrow(Building source)

@@ -24,13 +24,13 @@ public sealed class TargetArrowInfo
     /// <summary>Where the arrow glides to after its release.</summary>
     public Vector2 Aim { get; set; }
 
-    public static TargetArrowInfo Create(SceneObject parent, Building source, float speed)
+    public static TargetArrowInfo Create(SceneObject parent, Building source, Color color, float speed)
     {
         var renderer = parent.Add(new ArrowRenderer
         {
             LocalPosition = source.Position,
             LocalScale = source.LossyScale,
-            Color = Theme.Ink,
+            Color = color,
             Order = WorldOrder.Arrows,
         });
         renderer.TweenFade(Opacity, FadeInTime);

@@ -13,7 +13,7 @@ public sealed class TowerView : SceneComponent
     public const float HitDelay = EFFECT_DURATION + Stroke;
 
     private const float Stroke = EFFECT_DURATION / 2;
-    private const float GunSize = 0.72f;
+    private const float GunSize = 0.9f;
     private const float RayWidth = 0.08f;
 
     private readonly SpriteRenderer _building;
@@ -49,7 +49,8 @@ public sealed class TowerView : SceneComponent
     protected override void OnUpdate()
     {
         var color = _building.Color;
-        _gun.Color = _ray.Color = color;
+        _gun.Color = Color.Lerp(color, Theme.Ink.WithAlpha(color.A), 0.7f);
+        _ray.Color = color;
         _range.Color = color.WithAlpha(color.A < 1 ? 0 : 0.16f);
         _rim.Color = color.WithAlpha(color.A * 0.55f);
         if (float.IsFinite(_shotAge))

@@ -12,7 +12,7 @@ public sealed class OwnerIndicator(
 
     public static SceneObject Build()
     {
-        var ring = new CircleRenderer(radius: 0.6f, lineWidth: 0.12f) { Order = WorldOrder.GroundMarks }.Inactive();
+        var ring = new CircleRenderer(radius: 0.6f, lineWidth: 0.07f) { Order = WorldOrder.GroundMarks }.Inactive();
         return ring.With(new OwnerIndicator(ring, startAlpha: 1));
     }
 

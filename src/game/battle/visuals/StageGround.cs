@@ -13,9 +13,8 @@ public sealed class StageGround(StageTemplate template) : SkinPainter
             return;
 
         _ground ??= AddGround(isRaised: state == Stage.StageState.Current);
-        _ground.Color = state == Stage.StageState.Current
-            ? Theme.Sand
-            : Color.Lerp(SkinManager.Style.ShallowsColor, SkinManager.GetSkinByPlayer(PlayerType.Player).ColorPalette.Area.Color, 0.45f);
+        var playerColor = SkinManager.GetSkinByPlayer(PlayerType.Player).ColorPalette.Base.Color;
+        _ground.Color = state == Stage.StageState.Current ? Theme.Sand : Color.Lerp(SkinManager.Style.ShallowsColor, playerColor, 0.7f);
     }
 
     private ShapeRenderer AddGround(bool isRaised)

@@ -1,0 +1,38 @@
+namespace Vorn.Bench;
+
+/// <summary>What a crowded frame costs without drawing.</summary>
+sealed class SimulationFigures : IFigures
+{
+    private const int Flights = 20;
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        yield return ("sim_ms_2000", MedianFrame(2000));
+        yield return ("sim_growth_500_to_4000", MedianFrame(4000) / MedianFrame(500));
+        yield return ("sim_bytes_per_frame", BytesPerFrame(2000));
+    }
+
+    private static double MedianFrame(int fighters)
+    {
+        using var crowd = new Crowd(fighters);
+        var timings = new Timings();
+        crowd.Fly(Flights, timings.Time, () => crowd.Game.Step());
+        return timings.Median;
+    }
+
+    private static double BytesPerFrame(int fighters)
+    {
+        using var crowd = new Crowd(fighters);
+        var (bytes, frames) = (0L, 0);
+        crowd.Fly(Flights, Count, () => crowd.Game.Step());
+        return (double)bytes / frames;
+
+        void Count(Action frame)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frame();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            frames++;
+        }
+    }
+}
