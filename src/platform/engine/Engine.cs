@@ -74,7 +74,7 @@ public sealed class Engine : IDisposable
     public void Draw(RenderTarget target)
     {
         Screen.Resize(target.Width, target.Height);
-        _renderer.Draw(target.Canvas, Scenes.Loaded);
+        _renderer.Draw(target, Scenes.Loaded);
     }
 
     /// <summary>The application left the foreground or came back. Pausing waits until everything is saved.</summary>

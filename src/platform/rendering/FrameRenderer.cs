@@ -1,4 +1,4 @@
-using SkiaSharp;
+using System.Runtime.InteropServices;
 
 namespace Vorn.Platform;
 
@@ -6,39 +6,58 @@ namespace Vorn.Platform;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly Painter _painter = new();
-    private readonly List<(WorldRenderer Renderer, Matrix3x2 ToScreen, int Index)> _renderers = [];
+    private readonly Backdrop _backdrop = new();
+    private readonly List<PlacedRenderer> _renderers = [];
 
-    public void Draw(SKCanvas canvas, IReadOnlyList<Scene> scenes)
+    public void Draw(RenderTarget target, IReadOnlyList<Scene> scenes)
     {
-        var camera = Camera.Main;
-        canvas.Clear((camera?.BackgroundColor ?? Color.Black).ToSkia());
-        _painter.Begin(canvas);
-
+        _painter.Begin(target.Canvas);
         using var _ = _painter.Save();
         _painter.Transform(Matrix3x2.CreateTranslation(-Screen.Window.Corner) * Matrix3x2.CreateScale(Screen.PixelsPerUnit));
-        if (camera is not null)
-            DrawWorld(scenes, camera.WorldToScreenMatrix);
+        if (Camera.Main is { } camera)
+            DrawWorld(target, scenes, camera);
+        else
+            target.Canvas.Clear(Color.Black.ToSkia());
+
         foreach (var layer in Canvas.Active)
             Log.Guard((layer, _painter), static draw => draw.layer.LayOutAndPaint(draw._painter));
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _backdrop.Dispose();
+    }
 
-    private void DrawWorld(IReadOnlyList<Scene> scenes, in Matrix3x2 worldToScreen)
+    private void DrawWorld(RenderTarget target, IReadOnlyList<Scene> scenes, Camera camera)
     {
         for (var i = 0; i < scenes.Count; i++)
-            Collect(scenes[i].Root, worldToScreen);
+            Collect(scenes[i].Root, camera.WorldToScreenMatrix);
         _renderers.Sort(static (a, b) =>
             a.Renderer.Order == b.Renderer.Order ? a.Index - b.Index : a.Renderer.Order.CompareTo(b.Renderer.Order));
 
-        foreach (var (renderer, toScreen, _) in _renderers)
+        var all = CollectionsMarshal.AsSpan(_renderers);
+        var sceneryCount = _renderers.FindIndex(static placed => placed.Renderer is not ShapeRenderer { IsScenery: true });
+        var scenery = sceneryCount < 0 ? all : all[..sceneryCount];
+        if (!_backdrop.TryDraw(target.Canvas, camera.BackgroundColor, scenery))
         {
-            using var state = _painter.Save();
-            _painter.Transform(toScreen);
-            Log.Guard((renderer, _painter), static draw => draw.renderer.Draw(draw._painter));
+            target.Canvas.Clear(camera.BackgroundColor.ToSkia());
+            DrawAll(scenery);
+            _backdrop.Keep(target.Surface);
         }
 
+        DrawAll(all[scenery.Length..]);
         _renderers.Clear();
+    }
+
+    private void DrawAll(ReadOnlySpan<PlacedRenderer> renderers)
+    {
+        foreach (var placed in renderers)
+        {
+            using var state = _painter.Save();
+            _painter.Transform(placed.ToScreen);
+            Log.Guard((placed.Renderer, _painter), static draw => draw.Renderer.Draw(draw._painter));
+        }
     }
 
     private void Collect(SceneObject node, in Matrix3x2 parentToScreen)
@@ -48,7 +67,7 @@ internal sealed class FrameRenderer : IDisposable
 
         var toScreen = node.LocalToParent * parentToScreen;
         if (node is WorldRenderer { Color.A: > 0 } renderer)
-            _renderers.Add((renderer, toScreen, _renderers.Count));
+            _renderers.Add(new PlacedRenderer(renderer, toScreen, renderer.Color, _renderers.Count));
         for (var i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i], toScreen);
     }

@@ -6,6 +6,9 @@ namespace Vorn.Platform;
 /// <summary>Draws anti-aliased shapes, sprites and text in the local space of whatever is being drawn.</summary>
 public sealed class Painter : IDisposable
 {
+    /// <summary>Sprites that show at more pixels than this are drawn from their paths.</summary>
+    private const float LargestStamp = 192;
+
     private readonly SKPaint _fill = new();
     private readonly SKPaint _stroke = new()
     {
@@ -14,6 +17,8 @@ public sealed class Painter : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
     };
 
+    private readonly SKPaint _stamp = new();
+    private readonly SpriteStamps _stamps = new();
     private SKCanvas? _canvas;
 
     internal Painter()
@@ -109,6 +114,27 @@ public sealed class Painter : IDisposable
         Canvas.RestoreToCount(state);
     }
 
+    /// <summary>Draws a sprite from a kept bitmap, which pays when it is small and shows often in the same tint.</summary>
+    public void Stamp(Sprite sprite, Rect rect, Color tint)
+    {
+        var size = sprite.Drawing.Size;
+        var scale = MathF.Min(rect.Width / size.X, rect.Height / size.Y);
+        var matrix = Canvas.TotalMatrix;
+        var pixelsPerUnit = scale * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
+        if (pixelsPerUnit * MathF.Max(size.X, size.Y) is not (>= 1 and <= LargestStamp))
+        {
+            Draw(sprite, rect, tint);
+            return;
+        }
+
+        var (image, imageScale) = _stamps.Get(sprite, tint.WithAlpha(1), pixelsPerUnit);
+        var texel = scale / imageScale;
+        var corner = rect.Center - size * scale / 2 - new Vector2(SpriteStamps.Border * texel);
+        var place = new Rect(corner, new Vector2(image.Width, image.Height) * texel);
+        _stamp.Color = tint.ToSkia(Opacity);
+        Canvas.DrawImage(image, place.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), _stamp);
+    }
+
     /// <summary>Draws text with its top left corner at a point. Colour tags override the colour but not its alpha.</summary>
     public void Draw(TextLayout text, Vector2 corner, Color color)
     {
@@ -127,6 +153,8 @@ public sealed class Painter : IDisposable
     {
         _fill.Dispose();
         _stroke.Dispose();
+        _stamp.Dispose();
+        _stamps.Dispose();
     }
 
     internal void Begin(SKCanvas canvas)

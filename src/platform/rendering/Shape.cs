@@ -27,7 +27,8 @@ public sealed class Shape
     /// <summary>The shape with a margin all round. Its rings must not lie inside one another.</summary>
     public Shape Grown(float margin)
     {
-        using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 2 * margin, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+        pen.StrokeWidth = 2 * margin;
         return new Shape(pen.GetFillPath(Path, Resolution) ?? Path);
     }
 

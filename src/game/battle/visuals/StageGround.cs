@@ -20,10 +20,8 @@ public sealed class StageGround(StageTemplate template) : SkinPainter
     private ShapeRenderer AddGround(bool isRaised)
     {
         var outline = new Shape(template.Buildings.Select(building => building.Territory)).Grown(BeachWidth);
-        if (!isRaised)
-            return Object.Add(new ShapeRenderer(outline) { Order = WorldOrder.Land });
-
-        Object.Add(new ShapeRenderer(outline) { Order = WorldOrder.StageGround, Color = Theme.Cliff, LocalPosition = CoastView.CliffDrop });
-        return Object.Add(new ShapeRenderer(outline) { Order = WorldOrder.StageGround });
+        if (isRaised)
+            Object.Add(CoastView.Layer(outline, WorldOrder.StageGround, CoastView.CliffDrop)).Color = Theme.Cliff;
+        return Object.Add(CoastView.Layer(outline, isRaised ? WorldOrder.StageGround : WorldOrder.WonGround));
     }
 }

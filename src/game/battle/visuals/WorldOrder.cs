@@ -3,6 +3,7 @@ public static class WorldOrder
 {
     public const int Water = 0;
     public const int Land = 10;
+    public const int WonGround = 15;
     public const int StageGround = 20;
     public const int Territories = 30;
     public const int Decorations = 40;

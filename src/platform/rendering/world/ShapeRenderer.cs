@@ -3,5 +3,8 @@ namespace Vorn.Platform;
 /// <summary>A filled outline in the world.</summary>
 public sealed class ShapeRenderer(Shape shape) : WorldRenderer
 {
+    /// <summary>Promises that it seldom changes. The scenery that is drawn before everything else is kept as a picture.</summary>
+    public bool IsScenery { get; init; }
+
     public override void Draw(Painter painter) => painter.Fill(shape, Color);
 }

@@ -19,6 +19,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : WorldRenderer
             return;
 
         painter.Transform(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? 1 : -1));
-        painter.Draw(Sprite, box, Color);
+        painter.Stamp(Sprite, box, Color);
     }
 }
