@@ -1,5 +1,6 @@
 using _vorn.Gameplays;
 using _vorn.Levels;
+using Nerovan.Bots;
 
 namespace Vorn.Headless;
 
@@ -43,6 +44,8 @@ public static class Battles
         {
             game.Tap("PLAY");
             game.RunUntil(() => game.IsInBattle, what: "the battle to start");
+            foreach (var bot in game.All<Bot>())
+                bot.Stop();
             game.RunUntilBattle();
         }
 

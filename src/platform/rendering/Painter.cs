@@ -118,21 +118,22 @@ public sealed class Painter : IDisposable
     public void Stamp(Sprite sprite, Rect rect, Color tint)
     {
         var size = sprite.Drawing.Size;
-        var scale = MathF.Min(rect.Width / size.X, rect.Height / size.Y);
-        var matrix = Canvas.TotalMatrix;
-        var pixelsPerUnit = scale * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
-        if (pixelsPerUnit * MathF.Max(size.X, size.Y) is not (>= 1 and <= LargestStamp))
+        var half = size * MathF.Min(rect.Width / size.X, rect.Height / size.Y) / 2;
+        var m = Canvas.TotalMatrix;
+        var toPixels = new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        var right = Vector2.TransformNormal(half with { Y = 0 }, toPixels);
+        var down = Vector2.TransformNormal(half with { X = 0 }, toPixels);
+        if (2 * MathF.Max(right.Length(), down.Length()) is not (>= 1 and <= LargestStamp))
         {
             Draw(sprite, rect, tint);
             return;
         }
 
-        var (image, imageScale) = _stamps.Get(sprite, tint.WithAlpha(1), pixelsPerUnit);
-        var texel = scale / imageScale;
-        var corner = rect.Center - size * scale / 2 - new Vector2(SpriteStamps.Border * texel);
-        var place = new Rect(corner, new Vector2(image.Width, image.Height) * texel);
+        var (image, corner) = _stamps.Get(sprite, tint.WithAlpha(1), Vector2.Transform(rect.Center, toPixels), right, down);
         _stamp.Color = tint.ToSkia(Opacity);
-        Canvas.DrawImage(image, place.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), _stamp);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, _stamp);
+        Canvas.SetMatrix(m);
     }
 
     /// <summary>Draws text with its top left corner at a point. Colour tags override the colour but not its alpha.</summary>

@@ -5,7 +5,7 @@ namespace Vorn.Platform;
 /// <summary>A fixed outline of one or more closed rings. A ring inside another is a hole.</summary>
 public sealed class Shape
 {
-    /// <summary>Pixels per unit up to which the corners of a grown shape look round.</summary>
+    /// <summary>Pixels per unit up to which a grown shape is exact.</summary>
     private const float Resolution = 100;
 
     public Shape(params IEnumerable<IReadOnlyList<Vector2>> rings)
@@ -24,12 +24,13 @@ public sealed class Shape
 
     internal SKPath Path { get; }
 
-    /// <summary>The shape with a margin all round. Its rings must not lie inside one another.</summary>
+    /// <summary>The shape with a margin all round. Its rings must be smooth and not lie inside one another.</summary>
     public Shape Grown(float margin)
     {
-        using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Bevel };
         pen.StrokeWidth = 2 * margin;
-        return new Shape(pen.GetFillPath(Path, Resolution) ?? Path);
+        var overlapping = pen.GetFillPath(Path, Resolution) ?? Path;
+        return new Shape(overlapping.Simplify() ?? overlapping);
     }
 
     private static SKPath PathOf(IEnumerable<IReadOnlyList<Vector2>> rings)

@@ -2,48 +2,81 @@ using SkiaSharp;
 
 namespace Vorn.Platform;
 
-/// <summary>Tinted sprites as bitmaps, in a few steps of size. Copying one is much cheaper than filling its paths again.</summary>
+/// <summary>
+/// Sprites as bitmaps that are already tinted, scaled and turned, so that drawing one is a plain copy. Sizes, angles and
+/// positions are rounded to fractions of a pixel, which lets a stream of like sprites share a few bitmaps.
+/// </summary>
 internal sealed class SpriteStamps : IDisposable
 {
-    /// <summary>Clear pixels around the drawing, which keep its edges smooth when it is turned.</summary>
-    public const int Border = 2;
+    private const float StepsPerPixel = 3;
 
-    /// <summary>Bitmaps have at least this many pixels for each one on screen, to stay sharp between pixels.</summary>
-    private const float Oversampling = 1.4f;
-    private const int Capacity = 256;
+    /// <summary>When the recent bitmaps fill this many bytes, those that were not used since the last such time are dropped.</summary>
+    private const int Budget = 4 << 20;
 
-    private readonly Dictionary<(Sprite Sprite, Color Tint, int Step), Stamp> _stamps = [];
+    private Dictionary<Key, SKImage> _recent = [];
+    private Dictionary<Key, SKImage> _older = [];
+    private int _recentBytes;
 
-    /// <summary>A bitmap for a sprite whose drawing is shown at a number of pixels per unit.</summary>
-    public Stamp Get(Sprite sprite, Color tint, float pixelsPerUnit)
+    /// <summary>The bitmap of a sprite, and the pixel at which its corner belongs.</summary>
+    /// <param name="sprite">The drawing.</param>
+    /// <param name="tint">An opaque colour.</param>
+    /// <param name="center">In pixels.</param>
+    /// <param name="right">From the centre to the middle of the drawing's right edge.</param>
+    /// <param name="down">From the centre to the middle of its lower edge.</param>
+    public (SKImage Image, Vector2 Corner) Get(Sprite sprite, Color tint, Vector2 center, Vector2 right, Vector2 down)
     {
-        var step = (int)MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit * Oversampling));
-        if (_stamps.TryGetValue((sprite, tint, step), out var stamp))
-            return stamp;
-
-        if (_stamps.Count == Capacity)
-            Dispose();
-        return _stamps[(sprite, tint, step)] = Render(sprite, tint, MathF.Pow(2, step / 2f));
+        var steps = Vector2.Round(center * StepsPerPixel);
+        var pixel = Vector2.Round(steps / StepsPerPixel, MidpointRounding.ToNegativeInfinity);
+        var key = new Key(sprite, tint, (steps - pixel * StepsPerPixel) / StepsPerPixel, Snap(right), Snap(down));
+        if (!_recent.TryGetValue(key, out var image))
+            Remember(key, _older.Remove(key, out image) ? image : image = Render(key));
+        return (image, pixel - key.Reach);
     }
 
     public void Dispose()
     {
-        foreach (var stamp in _stamps.Values)
-            stamp.Image.Dispose();
-        _stamps.Clear();
+        Drop(_recent);
+        Drop(_older);
     }
 
-    private static Stamp Render(Sprite sprite, Color tint, float scale)
+    private static Vector2 Snap(Vector2 pixels) => Vector2.Round(pixels * StepsPerPixel) / StepsPerPixel;
+
+    private static SKImage Render(Key key)
     {
-        var size = sprite.Drawing.Size * scale;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X + 1 + 2 * Border, (int)size.Y + 1 + 2 * Border));
+        var size = 2 * key.Reach + Vector2.One;
+        var half = key.Sprite.Drawing.Size / 2;
+        var (x, y, center) = (key.Right / half.X, key.Down / half.Y, key.Reach + key.Offset);
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         using var painter = new Painter();
         painter.Begin(surface.Canvas);
-        painter.Draw(sprite, new Rect(new Vector2(Border), size), tint);
-        return new Stamp(surface.Snapshot(), scale);
+        painter.Transform(new Matrix3x2(x.X, x.Y, y.X, y.Y, center.X, center.Y));
+        painter.Draw(key.Sprite, new Rect(-half, 2 * half), key.Tint);
+        return surface.Snapshot();
     }
 
-    /// <param name="Image">The drawing within its border.</param>
-    /// <param name="Scale">Its pixels per unit of the drawing.</param>
-    public readonly record struct Stamp(SKImage Image, float Scale);
+    private static void Drop(Dictionary<Key, SKImage> images)
+    {
+        foreach (var image in images.Values)
+            image.Dispose();
+        images.Clear();
+    }
+
+    private void Remember(Key key, SKImage image)
+    {
+        if (_recentBytes > Budget)
+        {
+            Drop(_older);
+            (_recent, _older, _recentBytes) = (_older, _recent, 0);
+        }
+
+        _recent.Add(key, image);
+        _recentBytes += image.Info.BytesSize;
+    }
+
+    private readonly record struct Key(Sprite Sprite, Color Tint, Vector2 Offset, Vector2 Right, Vector2 Down)
+    {
+        /// <summary>The whole pixels that the bitmap needs on each side of the centre.</summary>
+        public Vector2 Reach => Vector2.Round(Vector2.Abs(Right) + Vector2.Abs(Down), MidpointRounding.ToPositiveInfinity);
+    }
 }
