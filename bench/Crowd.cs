@@ -34,12 +34,16 @@ sealed class Crowd : IDisposable
     {
         _fighters.DespawnAllFighters();
         var lanes = (int)MathF.Ceiling(MathF.Sqrt(_size));
-        var corner = Camera.Main!.Position - new Vector2(lanes * Spacing / 2) - new Vector2(0, Speed);
+        var turn = GameRandom.Range(0f, 360f);
+        var (ahead, aside) = (Angles.Direction(turn), Angles.Direction(turn + 90));
+        var corner = Camera.Main!.Position - (ahead + aside) * lanes * Spacing / 2 - ahead * Speed;
         for (var i = 0; i < _size; i++)
         {
-            var start = corner + new Vector2(i % lanes, i / lanes) * Spacing;
-            var end = start + new Vector2(0, 1000);
-            var fighter = _fighters.Spawn(PlayerType.Player + i % lanes % OwnerCount, start, rotation: 90, Game.Level.Object);
+            // Lanes fan out and fighters turn into them, so that they are drawn at as many angles as in play.
+            var (row, lane) = Math.DivRem(i, lanes);
+            var start = corner + (ahead * row + aside * lane) * Spacing;
+            var end = start + Angles.Direction(turn + lane - lanes / 2) * 1000;
+            var fighter = _fighters.Spawn(PlayerType.Player + lane % OwnerCount, start, turn + 30, Game.Level.Object);
             fighter.Object.LocalScale = Game.Buildings[0].LossyScale;
             fighter.Init(Game.Buildings[0], step: 0, [new PathNode(end, end)], amount: 1, Speed);
         }

@@ -10,6 +10,9 @@ static class LevelJson
     /// <summary>How far a written outline may stray from the true one: under half a pixel at the closest zoom.</summary>
     const double Tolerance = 0.004;
 
+    /// <summary>Around a stage's territories: it closes the gaps between them and reaches the shoreline.</summary>
+    const double GroundMargin = 0.115;
+
     const double TowerRadius = 1.1;
     const double TowerFireRate = 2;
 
@@ -31,7 +34,8 @@ static class LevelJson
         var target = sites.ToList().FindIndex(site => site.Role == SiteRole.TutorialTarget);
         var tutorial = target < 0 ? "" : $"\"tutorialBuilding\":{target},";
         var buildings = sites.Select(site => Building(site, island.TerritoryOf[site]));
-        return $$"""{"camera":{{Camera(framing)}},{{tutorial}}"buildings":{{Lines(buildings)}}}""";
+        var ground = Rings(Shapes.Union(sites.Select(site => island.TerritoryOf[site].Grown(GroundMargin))));
+        return $$"""{"camera":{{Camera(framing)}},{{tutorial}}"ground":{{Lines(ground)}},"buildings":{{Lines(buildings)}}}""";
     }
 
     static JsonObject Building(Site site, Polygon territory)

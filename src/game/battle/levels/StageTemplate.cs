@@ -7,6 +7,9 @@ using static SpawnPoint;
 public sealed record StageTemplate(CameraSettings Camera, IReadOnlyList<BuildingTemplate> Buildings, int? TutorialBuilding = null)
     : IValidated
 {
+    /// <summary>The outline of the land that the stage's territories lie on.</summary>
+    public Vector2[][] Ground { get; init; } = [];
+
     public void Validate(ContentCheck check)
     {
         var fixedStarts = Count(ESpawnType.Player);

@@ -1,9 +1,6 @@
 /// <summary>What lies under a stage's territories: bright sand on a cliff while it is in play, the player's colour once won.</summary>
 public sealed class StageGround(StageTemplate template) : SkinPainter
 {
-    /// <summary>Closes the gaps between the territories and reaches the shoreline.</summary>
-    private const float BeachWidth = 0.115f;
-
     private ShapeRenderer? _ground;
 
     protected override void Paint()
@@ -19,7 +16,7 @@ public sealed class StageGround(StageTemplate template) : SkinPainter
 
     private ShapeRenderer AddGround(bool isRaised)
     {
-        var outline = new Shape(template.Buildings.Select(building => building.Territory)).Grown(BeachWidth);
+        var outline = new Shape(template.Ground);
         if (isRaised)
             Object.Add(CoastView.Layer(outline, WorldOrder.StageGround, CoastView.CliffDrop)).Color = Theme.Cliff;
         return Object.Add(CoastView.Layer(outline, isRaised ? WorldOrder.StageGround : WorldOrder.WonGround));
