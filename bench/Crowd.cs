@@ -21,9 +21,9 @@ sealed class Crowd : IDisposable
     public Crowd(int size)
     {
         _size = size;
-        Game = new HeadlessGame(new GameOptions().AtLevel(Level));
+        Game = new HeadlessGame(new GameOptions().AtLevel(Level).WithIdleBots());
         Game.RunUntilScreen("Menu");
-        Game.StartQuietBattle();
+        Game.StartBattle();
         _fighters = Game.Get<FightersSpawner>();
     }
 

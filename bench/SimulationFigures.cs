@@ -23,6 +23,9 @@ sealed class SimulationFigures : IFigures
     private static double BytesPerFrame(int fighters)
     {
         using var crowd = new Crowd(fighters);
+
+        // The network is looked at every ten seconds, by a task that costs 240 bytes and is no part of the battle.
+        crowd.Game.All<LocalConnectivity>().Single().Enabled = false;
         var (bytes, frames) = (0L, 0);
         crowd.Fly(Flights, Count, () => crowd.Game.Step());
         return (double)bytes / frames;

@@ -27,7 +27,7 @@ sealed class BattleTour : ITour
 
     static void CrowdedBattle(Album album, int level)
     {
-        using var game = new HeadlessGame(new GameOptions().AtLevel(level));
+        using var game = new HeadlessGame(new GameOptions().AtLevel(level).WithIdleBots());
         game.RunUntilScreen("Menu");
         game.Run(1);
         album.Add($"menu-level-{level}", game);

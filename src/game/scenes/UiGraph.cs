@@ -29,7 +29,7 @@ sealed partial class UiGraph : IInstaller
         var battle = Node(BattleScreen.Build());
         menu.On(Navigation.Play, countdown);
         countdown.On(UICountdown.UIFlowKeys.STARTED, battle);
-        battle.On(GameplayUIHandler.UIFlowKeys.BREAK, menu).On(EventUIDispatcher.UIFlowKeys.GO_TO_MENU, menu);
+        battle.On(GameplayUIHandler.UIFlowKeys.BREAK, menu);
 
         // Results and rewards
         AddRewards(menu, battle);

@@ -1,6 +1,5 @@
 using _vorn.Gameplays;
 using _vorn.Levels;
-using Nerovan.Bots;
 
 namespace Vorn.Headless;
 
@@ -36,16 +35,6 @@ public static class Battles
         public void StartBattle()
         {
             game.Tap("PLAY");
-            game.RunUntilBattle();
-        }
-
-        /// <summary>Starts a battle in which the computer opponents do nothing.</summary>
-        public void StartQuietBattle()
-        {
-            game.Tap("PLAY");
-            game.RunUntil(() => game.IsInBattle, what: "the battle to start");
-            foreach (var bot in game.All<Bot>())
-                bot.Stop();
             game.RunUntilBattle();
         }
 

@@ -16,4 +16,29 @@ public sealed class DrawingTests
 
         Assert.Equal([red, green, blue], [picture.ColorAt(370, 280), picture.ColorAt(370, 450), picture.ColorAt(370, 680)]);
     }
+
+    [Fact]
+    public void Kept_scenery_follows_its_colour_and_the_camera_and_holds_nothing_drawn_over_it()
+    {
+        var (red, green) = (new Color(1, 0, 0), new Color(0, 1, 0));
+        var camera = new Camera { OrthographicSize = 4.8f };
+        var land = new ShapeRenderer(new Shape([new Vector2(-1, -1), new(1, -1), new(0, 2)])) { IsScenery = true, Color = green };
+        var cover = new CircleRenderer(0.2f);
+        using var game = TestGame.Bare(binder => binder.Root.With(camera, land, cover));
+        using var picture = new Picture(540, 960);
+
+        Assert.Equal([Color.White, Color.White, Color.White], MiddleOfThreeFrames());
+        cover.SetActive(false);
+        Assert.Equal([green, green, green], MiddleOfThreeFrames());
+        land.Color = red;
+        Assert.Equal([red, red, red], MiddleOfThreeFrames());
+        camera.Position = new Vector2(3, 0);
+        Assert.Equal([Color.Black, Color.Black, Color.Black], MiddleOfThreeFrames());
+
+        IEnumerable<Color> MiddleOfThreeFrames() => [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            picture.Draw(game.Engine);
+            return picture.ColorAt(270, 480);
+        })];
+    }
 }
