@@ -54,19 +54,42 @@ find_window() {
   window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Vorn$') || has_ended
 }
 
-wait_for_log() { wait_for "'$1' in the log" grep -qF -- "$1" "$data/logs/vorn.log"; }
+wait_for_log() { wait_for "'$1' in the log" has_logged "$1"; }
 
-# accept_consent: clicks the popup's button, 69.5% down the window, until the game goes on. It takes no click while it opens.
+# accept_consent: clicks the popup's button until the game goes on. It takes no click while it opens.
 accept_consent() {
   wait_for_log "Popup: Consent"
   wait_for "consent to be accepted" click_accept
 }
 
 click_accept() {
+  point_at 270 667
+  xdotool click 1 sleep 0.3
+  has_logged "->InitController"
+}
+
+has_logged() { grep -qF -- "$1" "$data/logs/vorn.log"; }
+
+# point_at X Y: moves the mouse to a point of the game's column of 540 x 960 units.
+point_at() {
   local WINDOW X Y WIDTH HEIGHT SCREEN
   eval "$(xdotool getwindowgeometry --shell "$window")"
-  xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT * 695 / 1000)) click 1 sleep 0.3
-  grep -qF -- "->InitController" "$data/logs/vorn.log"
+  xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 270) * HEIGHT / 960)) $(($2 * HEIGHT / 960))
+}
+
+click_play() {
+  point_at 230 865
+  xdotool click 1 sleep 0.3
+  has_logged "Screen: Countdown"
+}
+
+# Drags from the player's house to the one the hand points at. They are there once the camera has come to rest.
+drag_first_move() {
+  point_at 204 764
+  xdotool mousedown 1 sleep 0.1
+  point_at 133 576
+  xdotool sleep 0.1 mouseup 1 sleep 0.3
+  has_logged "Order: 1 to building 2"
 }
 
 has_ended() { ! kill -0 "$game_pid"; }

@@ -127,11 +127,14 @@ public sealed class InputManager(TargetArrow targetArrow, float multiselectRange
 
     private void Release()
     {
-        if (_activeSources.Count > 0 && _lastSelectedTargetBuilding is { } target && Array.IndexOf(_buildings, target) is >= 0 and var id)
+        if (_activeSources.Count > 0
+            && _lastSelectedTargetBuilding is { } target
+            && Array.IndexOf(_buildings, target) is >= 0 and var id)
         {
             var sources = _activeSources.ToArray();
             foreach (var source in sources.Where(source => source != target))
                 source.SendTo(target, id);
+            Log.Info($"Order: {sources.Length} to building {id}");
             FightersSent?.Invoke(sources, target);
         }
 
