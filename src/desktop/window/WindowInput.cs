@@ -9,9 +9,12 @@ namespace Vorn.Desktop;
 /// </summary>
 internal sealed unsafe class WindowInput(GameWindow window)
 {
+    private const ulong EchoNanoseconds = 10_000_000;
+
     private static readonly Vector2 s_nowhere = new(-1000);
 
     private Vector2 _position;
+    private SDL_MouseButtonEvent _lastRelease;
     private bool _isHeld;
     private bool _isTyping;
 
@@ -22,11 +25,12 @@ internal sealed unsafe class WindowInput(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.Post(new InputEvent.PointerMoved(Locate(e.motion.x, e.motion.y)));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT && !IsEcho(e.button):
                 _isHeld = true;
                 Input.Post(new InputEvent.PointerPressed(Locate(e.button.x, e.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                _lastRelease = e.button;
                 Locate(e.button.x, e.button.y);
                 Release();
                 if (e.button.which == SDL_TOUCH_MOUSEID)
@@ -77,6 +81,10 @@ internal sealed unsafe class WindowInput(GameWindow window)
     };
 
     private static void EndHover() => Input.Post(new InputEvent.PointerMoved(s_nowhere));
+
+    /// <summary>Under some X11 window managers a very short click is reported twice in a row.</summary>
+    private bool IsEcho(in SDL_MouseButtonEvent press) =>
+        press.timestamp - _lastRelease.timestamp < EchoNanoseconds && (press.x, press.y) == (_lastRelease.x, _lastRelease.y);
 
     private Vector2 Locate(float x, float y) => _position = Screen.ToUnits(new Vector2(x, y) * window.PixelDensity);
 
