@@ -2,7 +2,9 @@ using Vorn.Headless;
 
 namespace Vorn.Bench;
 
-/// <summary>What a frame of a large island costs in software: at rest on the menu, and while the camera moves to the stage.</summary>
+/// <summary>
+/// What a frame of a large island costs in software: at rest on the menu, and while the camera moves to the stage.
+/// </summary>
 sealed class IslandFigures : IFigures
 {
     public IEnumerable<(string Name, double Value)> Measure()

@@ -48,7 +48,8 @@ public sealed class BattleJourneys
     public void Leaving_a_battle_brings_back_the_menu_and_the_same_stage_untouched()
     {
         using var game = TestGame.AtMenu(new GameOptions().AtLevel(2));
-        var garrisons = game.Buildings.Where(building => !building.Owner.IsBot()).Select(building => building.CurrentPopulation).ToList();
+        var garrisons = game.Buildings.Where(building => !building.Owner.IsBot())
+            .Select(building => building.CurrentPopulation).ToList();
         game.Tap("PLAY");
         game.RunUntil(() => game.Sees("GO!"));
         game.RunUntilScreen("Battle");
@@ -64,7 +65,8 @@ public sealed class BattleJourneys
 
         Assert.True(game.Sees("Level 2"));
         Assert.Empty(game.All<Fighter>());
-        Assert.Equal(garrisons, game.Buildings.Where(building => !building.Owner.IsBot()).Select(building => building.CurrentPopulation));
+        Assert.Equal(
+            garrisons, game.Buildings.Where(building => !building.Owner.IsBot()).Select(building => building.CurrentPopulation));
         Assert.Equal(game.Level.CurrentCameraSettings.Size, Camera.Main.OrthographicSize, 0.01f);
     }
 

@@ -35,13 +35,15 @@ sealed class BattleTour : ITour
         game.StartBattle();
         game.Run(3);
         var home = game.Level.GetPlayerStartBuilding();
-        var target = game.Buildings.Where(building => building != home).MinBy(building => building.Position.Length())!;
+        var target = game.Buildings.First(building => building.Object.Get<Tower>() is not null);
         foreach (var building in game.Buildings.Where(building => building.Owner != PlayerType.Neutral && building != target))
             building.SendTo(target, Array.IndexOf(game.Buildings, target));
         game.Run(1.5f);
         game.Press(Battles.ScreenPointOf(home));
-        game.MoveTo(Battles.ScreenPointOf(target) + new Vector2(20, 30));
+        game.MoveTo(Battles.ScreenPointOf(target) + new Vector2(0, 6));
         game.Run(0.5f);
+        game.TryRunUntil(() => game.All<LineRenderer>().Any(ray => ray.Width > 0.07f), timeout: 2);
+        game.Step(3);
         album.Add($"battle-level-{level}", game);
     }
 }

@@ -7,7 +7,8 @@ sealed class BattleInstaller(BattleConfig config) : IInstaller
 {
     public void InstallBindings(Binder binder)
     {
-        binder.Install(new GameplaySceneInstaller(new FightersInstaller.Config(config.Fighter), App.Content.Get<PvpInstaller.Config>()));
+        binder.Install(new GameplaySceneInstaller(
+            new FightersInstaller.Config(config.Fighter), App.Content.Get<PvpInstaller.Config>()));
         binder.Install(new GameplayAssetBinder(config.Environment));
         binder.BindComponent(new GameplayController());
         binder.BindComponent(new LevelController(new LevelFactory(config)));

@@ -1,4 +1,6 @@
-/// <summary>The layers of the battle's colliders. Each owner's fighters have their own, so that a query can leave out friends.</summary>
+/// <summary>
+/// The layers of the battle's colliders. Each owner's fighters have their own, so that a query can leave out friends.
+/// </summary>
 public static class PhysicsLayers
 {
     public const uint Buildings = 1u << 16;

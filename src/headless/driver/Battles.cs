@@ -22,7 +22,8 @@ public static class Battles
 
     extension(HeadlessGame game)
     {
-        public LevelInfo Level => game.Get<LevelController>().CurrentLevel ?? throw new InvalidOperationException("No level yet.");
+        public LevelInfo Level =>
+            game.Get<LevelController>().CurrentLevel ?? throw new InvalidOperationException("No level yet.");
 
         /// <summary>The buildings of the current stage.</summary>
         public Building[] Buildings => game.Level.CurrentBuildings;
@@ -65,7 +66,9 @@ public static class Battles
             game.RunUntil(() => !game.IsInBattle, timeout: 1, "the referee's decision");
         }
 
-        /// <summary>Leaves the player with nothing, and lets the referee see it: an airdrop is offered or the battle is lost.</summary>
+        /// <summary>
+        /// Leaves the player with nothing, and lets the referee see it: an airdrop is offered or the battle is lost.
+        /// </summary>
         public void LoseAllBuildings()
         {
             game.TakeEverythingFrom(owner => owner == PlayerType.Player, PlayerType.Second);

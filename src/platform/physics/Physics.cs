@@ -18,7 +18,9 @@ public sealed class Physics
 
     public static Physics Current => s_current.Value;
 
-    /// <summary>Fills the list with the colliders of the mask's layers that touch a circle, or a point if its radius is 0.</summary>
+    /// <summary>
+    /// Fills the list with the colliders of the mask's layers that touch a circle, or a point if its radius is 0.
+    /// </summary>
     public void OverlapCircle(Vector2 center, float radius, uint mask, List<CircleCollider> results, int limit = int.MaxValue)
     {
         if (_indexedFrame != _clock.Frame)

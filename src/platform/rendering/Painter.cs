@@ -62,7 +62,8 @@ public sealed class Painter : IDisposable
 
     public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, Brush(color));
 
-    public void FillCircle(Vector2 center, float radius, Color color) => Canvas.DrawCircle(center.X, center.Y, radius, Brush(color));
+    public void FillCircle(Vector2 center, float radius, Color color) =>
+        Canvas.DrawCircle(center.X, center.Y, radius, Brush(color));
 
     public void Stroke(Rect rect, Color color, float width, float radius = 0)
     {
@@ -75,7 +76,9 @@ public sealed class Painter : IDisposable
     public void StrokeCircle(Vector2 center, float radius, Color color, float width) =>
         Canvas.DrawCircle(center.X, center.Y, radius, Pen(color, width));
 
-    /// <summary>Fills and outlines a few points that change from frame to frame. Make a <see cref="Shape"/> of lasting ones.</summary>
+    /// <summary>
+    /// Fills and outlines a few points that change from frame to frame. Make a <see cref="Shape"/> of lasting ones.
+    /// </summary>
     public void Polygon(ReadOnlySpan<Vector2> points, Color fill, Color outline, float outlineWidth)
     {
         using var builder = new SKPathBuilder();

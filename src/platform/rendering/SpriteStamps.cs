@@ -10,7 +10,9 @@ internal sealed class SpriteStamps : IDisposable
 {
     private const float StepsPerPixel = 3;
 
-    /// <summary>When the recent bitmaps fill this many bytes, those that were not used since the last such time are dropped.</summary>
+    /// <summary>
+    /// When the recent bitmaps fill this many bytes, those that were not used since the last such time are dropped.
+    /// </summary>
     private const int Budget = 4 << 20;
 
     private Dictionary<Key, SKImage> _recent = [];

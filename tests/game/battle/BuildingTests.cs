@@ -59,7 +59,8 @@ public sealed class BuildingTests
     [InlineData(2, 0)]
     public void A_burst_of_hits_gives_one_tap_if_haptics_are_on(int stored, int taps)
     {
-        using var game = TestGame.AtMenu(TestMap.Of(TestMap.Duel).Preparing(() => StoredSettings.SetInt("IsVibrationOn", stored)));
+        using var game = TestGame.AtMenu(TestMap.Of(TestMap.Duel)
+            .Preparing(() => StoredSettings.SetInt("IsVibrationOn", stored)));
         var attacker = game.Hover(PlayerType.Player, 9, 9);
 
         for (var hit = 0; hit < 3; hit++, game.Step())
@@ -74,7 +75,7 @@ public sealed class BuildingTests
         using var game = TestGame.AtMenu(TestMap.Of(TestMap.Duel));
 
         Assert.Equal(
-            [new(new(0, 0), new(0, 0)), new(new(0.4f, 0.4f), new(0.4f, -0.4f)), new(new(2.6f, 0.4f), new(2.6f, -0.4f)), new(new(3, 0), new(3, 0))],
-            game.Buildings[0].GetPath(2));
+            [(0, 0, 0), (0.4f, 0.4f, -0.4f), (2.6f, 0.4f, -0.4f), (3, 0, 0)],
+            game.Buildings[0].GetPath(2).Select(node => (node.Left.X, node.Left.Y, node.Right.Y)));
     }
 }

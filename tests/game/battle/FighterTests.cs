@@ -16,7 +16,8 @@ public sealed class FighterTests
             seen.Add((game.Fighters.Count, home.CurrentPopulation));
 
         Assert.Equal([(5, 11), (10, 6), (12, 4), (12, 4)], seen);
-        Assert.Equal([0, -0.2f, 0.2f, -0.4f, 0.4f], game.Fighters.Take(5).Select(fighter => MathF.Round(fighter.GetWaypoint().Y, 3)));
+        Assert.Equal(
+            [0, -0.2f, 0.2f, -0.4f, 0.4f], game.Fighters.Take(5).Select(fighter => MathF.Round(fighter.GetWaypoint().Y, 3)));
     }
 
     [Fact]
@@ -71,7 +72,8 @@ public sealed class FighterTests
         game.Send(1, 0);
         game.RunUntilCalm();
 
-        Assert.Equal([(PlayerType.Player, 0), (PlayerType.Player, 4)], game.Buildings[..2].Select(b => (b.Owner, b.CurrentPopulation)));
+        Assert.Equal(
+            [(PlayerType.Player, 0), (PlayerType.Player, 4)], game.Buildings[..2].Select(b => (b.Owner, b.CurrentPopulation)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using _vorn.Gameplays;
+using static Vorn.Tests.Battle.TestMap;
 
 namespace Vorn.Tests.Battle;
 
@@ -21,8 +22,8 @@ public sealed class InputTests
     public void A_gesture_sends_from_its_sources_to_where_it_ends(string gesture, string expected)
     {
         using var game = TestGame.AtMenu(TestMap.Of(
-            [TestMap.Site(0, 0, "Player"), TestMap.Site(3, 0), TestMap.Site(-3, 0), TestMap.Site(0, 3), TestMap.Site(3, 3, "Bot")],
-            [TestMap.Site(0, -3, "Player")]));
+            [Site(0, 0, "Player"), Site(3, 0), Site(-3, 0), Site(0, 3), Site(3, 3, "Bot")],
+            [Site(0, -3, "Player")]));
         game.StartBattle();
         var buildings = "ABCN_L".Zip(game.All<Building>()).ToDictionary();
         Stage.SetStartOwners([buildings['B'], buildings['C']], PlayerType.Player);

@@ -32,7 +32,8 @@ public sealed class LevelTests
     public void Only_the_current_stage_is_in_play_and_only_its_player_building_is_ringed()
     {
         var stage = Sites("Player Bot");
-        using var game = TestGame.AtMenu(TestMap.Of(stage, stage, stage).Preparing(() => StoredSettings.SetInt("current_stage", 1)));
+        using var game = TestGame.AtMenu(TestMap.Of(stage, stage, stage)
+            .Preparing(() => StoredSettings.SetInt("current_stage", 1)));
         var all = game.All<Building>().ToArray();
 
         game.StartBattle();
@@ -65,7 +66,8 @@ public sealed class LevelTests
     [Fact]
     public void A_limited_decoration_stops_at_its_limit_and_a_spot_without_candidates_stays_empty()
     {
-        var spots = "Dynamic Dynamic Center Dynamic".Split(' ').Select(type => $$"""{ "type": "{{type}}", "position": [0, 0] }""");
+        var spots = "Dynamic Dynamic Center Dynamic".Split(' ')
+            .Select(type => $$"""{ "type": "{{type}}", "position": [0, 0] }""");
         using var game = TestGame.AtMenu(new GameOptions()
             .WithContent("levels/level-01.json", $$"""{ "spots": [{{string.Join(',', spots)}}] }""")
             .WithContent("configs/skins/styles/meadow.json", """
@@ -75,5 +77,6 @@ public sealed class LevelTests
         Assert.Equal([1, 1, 0, 0], game.All<Spot>().Select(spot => spot.Children.Count));
     }
 
-    private static string[] Sites(string spawns) => [.. spawns.Split(' ').Select((spawn, index) => TestMap.Site(3 * index, 0, spawn))];
+    private static string[] Sites(string spawns) =>
+        [.. spawns.Split(' ').Select((spawn, index) => TestMap.Site(3 * index, 0, spawn))];
 }

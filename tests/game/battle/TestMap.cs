@@ -5,14 +5,17 @@ namespace Vorn.Tests.Battle;
 /// <summary>Battles on maps written in the test, against opponents that never move.</summary>
 static class TestMap
 {
-    /// <summary>The player at the origin, an opponent 3 units up, a neutral house 3 units right, and a spare opponent far off.</summary>
+    /// <summary>
+    /// The player at the origin, an opponent 3 units up, a neutral house 3 units right, and a spare opponent far off.
+    /// </summary>
     public static readonly string[] Duel = [Site(0, 0, "Player"), Site(0, 3, "Bot"), Site(3, 0), Site(-3, -5, "Bot")];
 
     public static string Site(float x, float y, string? spawn = null, bool hasTower = false) => string.Create(
         CultureInfo.InvariantCulture,
         $$"""
         {
-          "position": [{{x}}, {{y}}], "territory": [[0, 0], [1, 0], [0, 1]], "spawn": {{(spawn is null ? "null" : $"\"{spawn}\"")}},
+          "position": [{{x}}, {{y}}], "territory": [[0, 0], [1, 0], [0, 1]],
+          "spawn": {{(spawn is null ? "null" : $"\"{spawn}\"")}},
           "tower": {{(hasTower ? """{ "radius": 1.1, "fireRate": 2 }""" : "null")}}
         }
         """);
@@ -22,7 +25,8 @@ static class TestMap
     {
         var json = stages.Select(sites =>
             $$"""{ "camera": { "position": [0, 0], "size": 9 }, "buildings": [{{string.Join(',', sites)}}] }""");
-        return new GameOptions().WithIdleBots().WithContent("levels/level-01.json", $$"""{ "stages": [{{string.Join(',', json)}}] }""");
+        return new GameOptions().WithIdleBots()
+            .WithContent("levels/level-01.json", $$"""{ "stages": [{{string.Join(',', json)}}] }""");
     }
 
     public static TestGame Start(params string[] sites)

@@ -7,7 +7,8 @@ public sealed class PhysicsTests
     {
         using var game = TestGame.Bare();
         var colliders = Enumerable.Range(0, 600)
-            .Select(i => game.Root.Add(new SceneObject()).Add(new CircleCollider(i % 20 == 0 ? 1.5f : 0.1f, layer: 1u << (i % 3))))
+            .Select(i => new CircleCollider(i % 20 == 0 ? 1.5f : 0.1f, layer: 1u << (i % 3)))
+            .Select(collider => game.Root.Add(new SceneObject()).Add(collider))
             .ToList();
         List<CircleCollider> found = [];
         var hits = 0;

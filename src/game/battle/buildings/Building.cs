@@ -1,9 +1,11 @@
 using _vorn.SkinSystem;
 
 /// <summary>What a battle is fought over: it has an owner and a garrison, sends fighters and is captured by them.</summary>
-public sealed class Building(BuildingMarkers markers, BuildingShake shake, PlayerType playerOnStart = PlayerType.Neutral)
+public sealed class Building(
+    BuildingMarkers markers, BuildingShake shake, WorldText? debugText = null, PlayerType playerOnStart = PlayerType.Neutral)
     : SceneComponent
 {
+    private readonly WorldText? _debugText = debugText;
     private VibrationManager _vibrationManager = null!;
     private MetaController _metaController = null!;
     private PlayerType _currentPlayer = playerOnStart;
@@ -55,7 +57,9 @@ public sealed class Building(BuildingMarkers markers, BuildingShake shake, Playe
         _metaController = metaController;
     }
 
-    /// <summary>Sends the whole garrison, in place of any send still running. The id is the target's index in its stage.</summary>
+    /// <summary>
+    /// Sends the whole garrison, in place of any send still running. The id is the target's index in its stage.
+    /// </summary>
     public void SendTo(Building target, int targetId)
     {
         Spawner.SpawnAndSend(Population.CurrentPopulation, target, GetPath(targetId));
@@ -66,7 +70,9 @@ public sealed class Building(BuildingMarkers markers, BuildingShake shake, Playe
 
     public void CalculatePathCaches(IReadOnlyList<Building> buildings) => PathHolder.CalculatePathCaches(buildings);
 
-    /// <summary>Resolves an arriving fighter; true when the building is its owner's afterwards. Only an empty one falls.</summary>
+    /// <summary>
+    /// Resolves an arriving fighter; true when the building is its owner's afterwards. Only an empty one falls.
+    /// </summary>
     public bool TryOccupy(Fighter fighter)
     {
         Population.Block();
@@ -161,6 +167,13 @@ public sealed class Building(BuildingMarkers markers, BuildingShake shake, Playe
         IsSelected = false;
         markers.Hide();
     }
+
+    public void DebugSetOwnerPlayer() => ChangeOwner(PlayerType.Player);
+
+    /// <summary>Writes above the building, in developer mode.</summary>
+    public void AppendDebugText(string text) => _debugText?.Text += text;
+
+    public void ClearDebugText() => _debugText?.Text = "";
 
     protected override void OnCreate() => (LocalScale, LossyScale) = (Object.LocalScale, Object.LossyScale);
 

@@ -7,7 +7,11 @@ public sealed class BuildingFactory(BattleConfig config)
     public Building Create(BuildingTemplate template, SceneObject stage)
     {
         var territory = new ShapeRenderer(new Shape(template.Territory)) { Order = WorldOrder.Territories };
-        var body = new SceneObject(nameof(Building)) { LocalPosition = template.Position, LocalScale = new(config.BuildingScale) };
+        var body = new SceneObject(nameof(Building))
+        {
+            LocalPosition = template.Position,
+            LocalScale = new Vector2(config.BuildingScale),
+        };
         var site = stage.Add(new SceneObject("Site").With(territory, body));
         if (template.Spawn is { } spawn)
             site.Add(new SpawnPoint(spawn));
@@ -23,7 +27,7 @@ public sealed class BuildingFactory(BattleConfig config)
             Order = WorldOrder.Labels,
         };
         var markers = new BuildingMarkers(body.Add(Marker()), body.Add(Marker()), Color.White, Theme.Alert);
-        var building = new Building(markers, shake);
+        var building = new Building(markers, shake, App.IsDeveloperMode ? body.Add(DebugText()) : null);
 
         body.With(
             building,
@@ -43,6 +47,9 @@ public sealed class BuildingFactory(BattleConfig config)
     }
 
     private static CircleRenderer Marker() => new(MarkerRadius, lineWidth: 0.16f) { Alpha = 0, Order = WorldOrder.GroundMarks };
+
+    private static WorldText DebugText() =>
+        new() { LocalPosition = new Vector2(0, 1.6f), FontSize = 0.5f, Background = Theme.Ink, Order = WorldOrder.Labels };
 
     private static CircleRenderer Shadow() => new CircleRenderer(1.2f)
     {

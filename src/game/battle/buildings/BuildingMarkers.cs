@@ -1,16 +1,22 @@
 /// <summary>The rings that show a building as the source or the target of the player's gesture.</summary>
-public sealed class BuildingMarkers(WorldRenderer selectionSprite, WorldRenderer aimSprite, Color aimAlliedColor, Color aimEnemyColor)
+public sealed class BuildingMarkers(
+    WorldRenderer selectionSprite, WorldRenderer aimSprite, Color aimAlliedColor, Color aimEnemyColor)
 {
     private const float FadeTime = 0.3f;
 
-    public void ShowSelection() => FadeIn(selectionSprite, aimAlliedColor);
+    private readonly WorldRenderer _selectionSprite = selectionSprite;
+    private readonly WorldRenderer _aimSprite = aimSprite;
+    private readonly Color _aimAlliedColor = aimAlliedColor;
+    private readonly Color _aimEnemyColor = aimEnemyColor;
 
-    public void ShowAim(bool isAllied) => FadeIn(aimSprite, isAllied ? aimAlliedColor : aimEnemyColor);
+    public void ShowSelection() => FadeIn(_selectionSprite, _aimAlliedColor);
+
+    public void ShowAim(bool isAllied) => FadeIn(_aimSprite, isAllied ? _aimAlliedColor : _aimEnemyColor);
 
     public void Hide()
     {
-        FadeTo(selectionSprite, selectionSprite.Color.WithAlpha(0));
-        FadeTo(aimSprite, aimSprite.Color.WithAlpha(0));
+        FadeTo(_selectionSprite, _selectionSprite.Color.WithAlpha(0));
+        FadeTo(_aimSprite, _aimSprite.Color.WithAlpha(0));
     }
 
     private static void FadeIn(WorldRenderer marker, Color color)

@@ -1,4 +1,6 @@
-/// <summary>Jolts a building's picture when it is hit. Hits come by the hundred, so this is no tween and allocates nothing.</summary>
+/// <summary>
+/// Jolts a building's picture when it is hit. Hits come by the hundred, so this is no tween and allocates nothing.
+/// </summary>
 public sealed class BuildingShake : SceneComponent
 {
     private const float Duration = 0.1f;

@@ -15,7 +15,10 @@ public sealed class CameraController_v2(CameraSettings defaultSettings, float ca
     private Camera Camera => Object.Require<Camera>();
 
     public void Construct(
-        GameplayStateController gameplayStateController, LevelController levelController, SkinSystem skinSystem, Camera2DScaler scaler)
+        GameplayStateController gameplayStateController,
+        LevelController levelController,
+        SkinSystem skinSystem,
+        Camera2DScaler scaler)
     {
         _gameplayStateController = gameplayStateController;
         _levelController = levelController;

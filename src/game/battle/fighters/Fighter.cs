@@ -9,6 +9,7 @@ public sealed class Fighter(CircleCollider body, FighterSkinView skinView, Actio
     /// <summary>World units a second, per unit of a building's scale.</summary>
     public const float NORMAL_SPEED = 3;
 
+    private readonly FighterSkinView _skinView = skinView;
     private readonly Physics _physics = Physics.Current;
     private readonly Queue<Vector2> _path = new(4);
     private Building? _target;
@@ -23,7 +24,7 @@ public sealed class Fighter(CircleCollider body, FighterSkinView skinView, Actio
     /// <summary>The units it adds to a garrison or takes from it.</summary>
     public int Amount { get; private set; } = 1;
 
-    public FighterSkinView SkinView => skinView;
+    public FighterSkinView SkinView => _skinView;
 
     /// <summary>Counts its flights, which tells a fighter from the one that the pool makes of it later.</summary>
     public int Flight { get; private set; }

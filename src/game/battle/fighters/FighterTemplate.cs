@@ -3,7 +3,9 @@ namespace _vorn.Fighters;
 /// <summary>What every fighter is made from.</summary>
 public sealed class FighterTemplate : Asset, IValidated
 {
-    /// <summary>The speed that the bots plan with. Keep it at three times the buildings' scale, at which fighters really fly.</summary>
+    /// <summary>
+    /// The speed that the bots plan with. Keep it at three times the buildings' scale, at which fighters really fly.
+    /// </summary>
     public float Speed { get; init; } = 5;
 
     /// <summary>In world units. Enemies touch at twice this distance.</summary>

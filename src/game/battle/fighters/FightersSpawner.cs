@@ -30,7 +30,9 @@ public sealed class FightersSpawner : IInitializable, IDisposable
 
     public void Dispose() => _levelController.LevelDestroyed -= DespawnAllFighters;
 
-    /// <summary>A fighter that waits for <see cref="Fighter.Init"/>. The parent, usually the level, must have no transform.</summary>
+    /// <summary>
+    /// A fighter that waits for <see cref="Fighter.Init"/>. The parent, usually the level, must have no transform.
+    /// </summary>
     public Fighter Spawn(PlayerType owner, Vector2 position, float rotation, SceneObject parent)
     {
         var fighter = _fighters.Spawn(parent);

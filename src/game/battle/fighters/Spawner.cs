@@ -34,7 +34,8 @@ public sealed class Spawner : SceneComponent
     public float GetBurstDelay() => BURST_WAVES_LEN / Fighter.NORMAL_SPEED;
 
     /// <summary>Replaces a send that is still running.</summary>
-    public void SpawnAndSend(int amount, Building target, PathNode[] path) => _spawnRoutine.Start(new Order(amount, target, path));
+    public void SpawnAndSend(int amount, Building target, PathNode[] path) =>
+        _spawnRoutine.Start(new Order(amount, target, path));
 
     public void StopSending() => _spawnRoutine.Stop();
 

@@ -1,6 +1,8 @@
 /// <summary>Shows how many other sides are left. Once the count has changed, the neutral buildings are one of them.</summary>
 public sealed class UIPlayersLeftBalance(Slider slider, Label label, string stringFormat = "{0} ENEMY LEFT") : SceneComponent
 {
+    private readonly Slider _slider = slider;
+    private readonly Label _label = label;
     private ForcesBalance _forcesBalance = null!;
     private LevelController _levelController = null!;
     private string _stringFormat = stringFormat;
@@ -28,13 +30,13 @@ public sealed class UIPlayersLeftBalance(Slider slider, Label label, string stri
 
     private void OnLevelChanged(string levelId, LevelInfo level)
     {
-        slider.MaxValue = _maxPlayers = level.CurrentStage.SpawnsCount;
+        _slider.MaxValue = _maxPlayers = level.CurrentStage.SpawnsCount;
         Show(_maxPlayers);
     }
 
     private void Show(int currentPlayers)
     {
-        slider.Value = _maxPlayers - currentPlayers + 1;
-        label.Text = string.Format(CultureInfo.InvariantCulture, _stringFormat, currentPlayers - 1);
+        _slider.Value = _maxPlayers - currentPlayers + 1;
+        _label.Text = string.Format(CultureInfo.InvariantCulture, _stringFormat, currentPlayers - 1);
     }
 }

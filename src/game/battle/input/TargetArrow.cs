@@ -1,4 +1,6 @@
-/// <summary>Draws an arrow from every selected source to the finger. Released arrows glide to their target as they fade.</summary>
+/// <summary>
+/// Draws an arrow from every selected source to the finger. Released arrows glide to their target as they fade.
+/// </summary>
 public sealed class TargetArrow(float speed = 15) : SceneComponent
 {
     public const float DESTROY_DELAY = 0.5f;

@@ -38,7 +38,9 @@ public sealed class Stage(CameraSettings cameraSettings, Building? overrideTutor
             building.SetActiveState(isActive);
     }
 
-    /// <summary>When the level is created. The other stages leave play at once, so that the menu shows which one is next.</summary>
+    /// <summary>
+    /// When the level is created. The other stages leave play at once, so that the menu shows which one is next.
+    /// </summary>
     public void InitStageState(StageState type)
     {
         State = Checked(type);

@@ -11,10 +11,16 @@ static class CountdownScreen
         var lightRow = Ui.Row(20, lights).Floating(Anchors.Center);
         var card = Ui.Card(word, lightRow).Sized(width: 300).At(Anchors.Bottom, y: -90);
 
-        var view = Ui.Screen(name, Ui.TopBar(left: null, title ?? Hud.LevelTitle()), card);
+        var view = Ui.Screen(name, Ui.TopBar(left: null, title ?? CampaignTitle()), card);
         view.Body = card;
         view.ShowStarted += () => LightUp(lightRow, lights);
         return view.With(new UICountdown(view, card, word, countdown: 2 * Counts * CountTime));
+    }
+
+    private static UIElement CampaignTitle()
+    {
+        var island = Ui.Text("", Theme.BodySize, Theme.Mist).With(new UILevel("Island "));
+        return Ui.Group(Hud.LevelTitle(), island.Sized(width: 200).Floating(Anchors.Top, y: 34));
     }
 
     /// <summary>One light for each count of the sound; they make way for the word.</summary>

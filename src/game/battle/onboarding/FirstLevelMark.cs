@@ -1,4 +1,6 @@
-/// <summary>Hands its object's switch to <see cref="UIFirstLevelHandler"/>. Put what has a switch of its own in a marked group.</summary>
+/// <summary>
+/// Hands its object's switch to <see cref="UIFirstLevelHandler"/>. Put what has a switch of its own in a marked group.
+/// </summary>
 public sealed class FirstLevelMark(bool isShownOnFirstLevel) : SceneComponent
 {
     public bool IsShownOnFirstLevel { get; } = isShownOnFirstLevel;

@@ -7,12 +7,14 @@ public sealed class SimpleTutorial(Sprite handTemplate) : SceneComponent
     private const float HandSize = 3;
     private const float PressedScale = 0.7f;
 
+    private readonly Sprite _handTemplate = handTemplate;
     private GameplayStateController _gameplayStateController = null!;
     private LevelController _levelController = null!;
     private InputManager _inputManager = null!;
     private SpriteRenderer? _currentHand;
 
-    public void Construct(GameplayStateController gameplayStateController, LevelController levelController, InputManager inputManager)
+    public void Construct(
+        GameplayStateController gameplayStateController, LevelController levelController, InputManager inputManager)
     {
         _gameplayStateController = gameplayStateController;
         _levelController = levelController;
@@ -51,13 +53,14 @@ public sealed class SimpleTutorial(Sprite handTemplate) : SceneComponent
         var level = _levelController.CurrentLevel!;
         var source = level.GetPlayerStartBuilding();
         var target = level.CurrentStage.OverrideTutorialBuilding
-            ?? level.CurrentBuildings.Where(other => other != source).MinBy(other => Vector2.Distance(other.Position, source.Position));
+            ?? level.CurrentBuildings.Where(other => other != source)
+                .MinBy(other => Vector2.Distance(other.Position, source.Position));
         if (target is null)
             return;
 
         var scale = source.LossyScale.X;
         var below = new Vector2(0, -scale);
-        var hand = _currentHand = Object.Add(new SpriteRenderer(handTemplate)
+        var hand = _currentHand = Object.Add(new SpriteRenderer(_handTemplate)
         {
             LocalPosition = source.Position + 2 * below,
             LocalScale = new Vector2(scale),

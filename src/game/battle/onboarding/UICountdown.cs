@@ -6,33 +6,37 @@ public sealed class UICountdown(View view, UIElement timerView, Label text, floa
     private const float PulseScale = 1.1f;
     private const float PulseTime = 0.1f;
 
+    private readonly View _view = view;
+    private readonly UIElement _timerView = timerView;
+    private readonly Label _text = text;
+    private readonly float _countdown = countdown;
     private EventUIDispatcher _uiDispatcher = null!;
 
     public void Construct(EventUIDispatcher uiDispatcher) => _uiDispatcher = uiDispatcher;
 
-    protected override void OnCreate() => view.ShowStarted += CountDown;
+    protected override void OnCreate() => _view.ShowStarted += CountDown;
 
     protected override void OnDisable() => this.KillTweens();
 
-    protected override void OnDestroy() => view.ShowStarted -= CountDown;
+    protected override void OnDestroy() => _view.ShowStarted -= CountDown;
 
     private void CountDown()
     {
         Audio.Play(SoundsKeys.GO);
-        text.Text = "";
+        _text.Text = "";
         Tween.Sequence()
-            .AppendInterval(countdown / 2)
-            .Append(timerView.TweenScale(PulseScale, PulseTime))
-            .AppendCallback(() => text.Text = "GO!")
-            .Append(timerView.TweenScale(1, PulseTime))
-            .AppendInterval(countdown / 2)
+            .AppendInterval(_countdown / 2)
+            .Append(_timerView.TweenScale(PulseScale, PulseTime))
+            .AppendCallback(() => _text.Text = "GO!")
+            .Append(_timerView.TweenScale(1, PulseTime))
+            .AppendInterval(_countdown / 2)
             .SetOwner(this)
             .OnComplete(Finish);
     }
 
     private void Finish()
     {
-        view.Hide();
+        _view.Hide();
         _uiDispatcher.Raise(UIFlowKeys.STARTED);
     }
 

@@ -1,6 +1,8 @@
 using _vorn.Gameplays;
 
-/// <summary>Keeps the first level simple: it switches every object of the scene that has a <see cref="FirstLevelMark"/>.</summary>
+/// <summary>
+/// Keeps the first level simple: it switches every object of the scene that has a <see cref="FirstLevelMark"/>.
+/// </summary>
 public sealed class UIFirstLevelHandler : SceneComponent
 {
     private GameplayDataController _gameplayDataController = null!;

@@ -5,8 +5,14 @@ namespace Nerovan.Field;
 /// <param name="size">The size of a cell.</param>
 /// <param name="offset">The gap between cells.</param>
 /// <param name="isScaleIgnore">Whether cells are placed in the world without the object's scale.</param>
-public sealed class Field((int X, int Y) count, Vector2 size, Vector2 offset = default, bool isScaleIgnore = true) : SceneComponent
+public sealed class Field((int X, int Y) count, Vector2 size, Vector2 offset = default, bool isScaleIgnore = true)
+    : SceneComponent
 {
+    private readonly (int X, int Y) _count = count;
+    private readonly Vector2 _size = size;
+    private readonly Vector2 _offset = offset;
+    private readonly bool _isScaleIgnore = isScaleIgnore;
+
     [Flags]
     public enum ReturningOption
     {
@@ -15,24 +21,24 @@ public sealed class Field((int X, int Y) count, Vector2 size, Vector2 offset = d
         Rounded = 2,
     }
 
-    public (int X, int Y) Size => count;
+    public (int X, int Y) Size => _count;
 
-    public Vector2 CellSize => size;
+    public Vector2 CellSize => _size;
 
     public Vector2 WorldSize => Step * Counts;
 
     /// <summary>The local position of the cell (0, 0).</summary>
     public Vector2 FieldStartPos => Step * (Counts - Vector2.One) / 2;
 
-    private Vector2 Step => size + offset;
+    private Vector2 Step => _size + _offset;
 
-    private Vector2 Counts => new(count.X, count.Y);
+    private Vector2 Counts => new(_count.X, _count.Y);
 
     public static Vector2 RoundFormula(Vector2 point) => Vector2.Round(point, MidpointRounding.ToEven);
 
     public Vector2 ClampFormula(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, Counts - Vector2.One);
 
-    public Matrix3x2 TransformationMatrixFormula() => Matrix3x2.CreateScale(isScaleIgnore ? Vector2.One : Object.LossyScale)
+    public Matrix3x2 TransformationMatrixFormula() => Matrix3x2.CreateScale(_isScaleIgnore ? Vector2.One : Object.LossyScale)
         * Matrix3x2.CreateRotation(float.DegreesToRadians(Object.Rotation))
         * Matrix3x2.CreateTranslation(Object.Position);
 
@@ -41,10 +47,10 @@ public sealed class Field((int X, int Y) count, Vector2 size, Vector2 offset = d
     public Vector2 FieldFromWorldFormula(Vector2 localPos)
     {
         var point = (FieldStartPos - localPos) / Step;
-        return new Vector2(size.X > 0 ? point.X : 0, size.Y > 0 ? point.Y : 0);
+        return new Vector2(_size.X > 0 ? point.X : 0, _size.Y > 0 ? point.Y : 0);
     }
 
-    public bool IsPointInsideField(Vector2 point) => point is { X: >= 0, Y: >= 0 } && point.X < count.X && point.Y < count.Y;
+    public bool IsPointInsideField(Vector2 point) => point is { X: >= 0, Y: >= 0 } && point.X < _count.X && point.Y < _count.Y;
 
     public Vector2 GetWorldFromField(Vector2 pos, ReturningOption opt = ReturningOption.Default) =>
         Vector2.Transform(WorldFromFieldFormula(Snap(pos, opt)), TransformationMatrixFormula());

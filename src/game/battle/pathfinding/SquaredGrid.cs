@@ -10,6 +10,9 @@ public sealed class SquaredGrid(uint collisionTestMask, Field.ReturningOption sn
 
     private static readonly (int X, int Y)[] s_steps = [(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)];
 
+    private readonly uint _collisionTestMask = collisionTestMask;
+    private readonly Field.ReturningOption _snappingMode = snappingMode;
+
     public Node[,] Model { get; private set; } = new Node[0, 0];
 
     public (int X, int Y) Size => Field.Size;
@@ -24,7 +27,8 @@ public sealed class SquaredGrid(uint collisionTestMask, Field.ReturningOption sn
         {
             for (var y = 0; y < Size.Y; y++)
             {
-                Physics.Current.OverlapCircle(Field.GetWorldFromField(new Vector2(x, y)), Field.CellSize.X / 2, collisionTestMask, hits);
+                var center = Field.GetWorldFromField(new Vector2(x, y));
+                Physics.Current.OverlapCircle(center, Field.CellSize.X / 2, _collisionTestMask, hits);
                 Model[x, y] = new Node(!hits.Except(collidersToIgnore ?? []).Any(), x, y);
             }
         }
@@ -44,12 +48,12 @@ public sealed class SquaredGrid(uint collisionTestMask, Field.ReturningOption sn
         return DiagonalCost * Math.Min(dx, dy) + StraightCost * Math.Abs(dx - dy);
     }
 
-    public Vector2 GetWorld(Node node) => Field.GetWorldFromField(new Vector2(node.FieldX, node.FieldY), snappingMode);
+    public Vector2 GetWorld(Node node) => Field.GetWorldFromField(new Vector2(node.FieldX, node.FieldY), _snappingMode);
 
     /// <summary>The cell at a point, as a walkable node whatever the model says.</summary>
     public Node GetField(Vector2 pos)
     {
-        var cell = Field.GetFieldFromWorld(pos, snappingMode);
+        var cell = Field.GetFieldFromWorld(pos, _snappingMode);
         return new Node(walkable: true, (int)cell.X, (int)cell.Y);
     }
 }

@@ -20,7 +20,7 @@ public sealed class TowerView : SceneComponent
     private readonly SceneObject _gunHolder = new("Gun") { LocalPosition = new Vector2(0, 0.06f), LocalRotation = 25 };
     private readonly SpriteRenderer _gun;
     private readonly LineRenderer _ray = new() { Order = WorldOrder.Effects, LocalPosition = new Vector2(0.44f * GunSize, 0) };
-    private readonly CircleRenderer _range = new(radius: 1) { Order = WorldOrder.GroundMarks };
+    private readonly CircleRenderer _towerRadius = new(radius: 1) { Order = WorldOrder.GroundMarks };
     private readonly CircleRenderer _rim = new(radius: 1, lineWidth: 0.025f) { Order = WorldOrder.GroundMarks };
     private float _shotAge = float.PositiveInfinity;
     private float _fromAngle;
@@ -32,12 +32,12 @@ public sealed class TowerView : SceneComponent
         _building = building;
         _gun = new SpriteRenderer(App.Content.Sprite("battle/tower-gun")) { Size = new(GunSize), Order = WorldOrder.Buildings };
         body.Add(new SceneObject(nameof(Tower)) { LocalScale = Vector2.One / body.LocalScale })
-            .With(this, _range.With(_rim), _gunHolder.With(_gun, _ray));
+            .With(this, _towerRadius.With(_rim), _gunHolder.With(_gun, _ray));
     }
 
     public void SetVisible(bool isVisible) => Object.SetActive(isVisible);
 
-    public void ShowRange(float radius, float duration) => _range.TweenScale(radius, duration);
+    public void ShowRange(float radius, float duration) => _towerRadius.TweenScale(radius, duration);
 
     public void Fire(Vector2 target)
     {
@@ -51,7 +51,7 @@ public sealed class TowerView : SceneComponent
         var color = _building.Color;
         _gun.Color = Color.Lerp(color, Theme.Ink.WithAlpha(color.A), 0.7f);
         _ray.Color = color;
-        _range.Color = color.WithAlpha(color.A < 1 ? 0 : 0.16f);
+        _towerRadius.Color = color.WithAlpha(color.A < 1 ? 0 : 0.16f);
         _rim.Color = color.WithAlpha(color.A * 0.55f);
         if (float.IsFinite(_shotAge))
             ShowShot(_shotAge += Time.Delta);

@@ -9,6 +9,8 @@ public sealed class BuildingSkinSetter(WorldRenderer backSpriteRenderer, SpriteR
     /// <summary>Out of play, a territory has its full colour at this share of the limit.</summary>
     private const float FadedFullShare = 0.8f;
 
+    private readonly WorldRenderer _backSpriteRenderer = backSpriteRenderer;
+    private readonly SpriteRenderer _buildingSprite = buildingSprite;
     private Color _baseColorMin;
     private Color _baseColorMax;
 
@@ -34,9 +36,9 @@ public sealed class BuildingSkinSetter(WorldRenderer backSpriteRenderer, SpriteR
     {
         this.KillTweens();
         Tween.Sequence()
-            .Append(buildingSprite.TweenScale(PopScale, PopTime))
+            .Append(_buildingSprite.TweenScale(PopScale, PopTime))
             .AppendCallback(Paint)
-            .Append(buildingSprite.TweenScale(1, PopTime))
+            .Append(_buildingSprite.TweenScale(1, PopTime))
             .SetOwner(this);
     }
 
@@ -46,12 +48,12 @@ public sealed class BuildingSkinSetter(WorldRenderer backSpriteRenderer, SpriteR
         var alpha = Building.IsOutOfPlay ? FadedAlpha : 1;
         _baseColorMin = skin.ColorPalette.EmptyArea.WithAlpha(alpha);
         _baseColorMax = skin.ColorPalette.Area.Color.WithAlpha(alpha);
-        buildingSprite.Sprite = skin.BuildingSkin?.SpawnerSkin;
-        Tint(buildingSprite, skin.ColorPalette.Base.Color.WithAlpha(alpha), fadeTime);
-        Tint(backSpriteRenderer, ColorOf(Building.Population.CurrentPopulation), fadeTime);
+        _buildingSprite.Sprite = skin.BuildingSkin?.SpawnerSkin;
+        Tint(_buildingSprite, skin.ColorPalette.Base.Color.WithAlpha(alpha), fadeTime);
+        Tint(_backSpriteRenderer, ColorOf(Building.Population.CurrentPopulation), fadeTime);
     }
 
-    private void UpdateColorByPopulation(int population) => backSpriteRenderer.Color = ColorOf(population);
+    private void UpdateColorByPopulation(int population) => _backSpriteRenderer.Color = ColorOf(population);
 
     private Color ColorOf(int population)
     {

@@ -4,6 +4,9 @@ public sealed class GrowthInformer(SceneObject holder, SpriteRenderer plusObject
     private const float RiseHeight = 0.5f;
     private const float RiseTime = 2;
 
+    private readonly SceneObject _holder = holder;
+    private readonly SpriteRenderer _plusObject = plusObject;
+    private readonly SceneObject _pauseObject = pauseObject;
     private float _growingTime;
 
     private Building Building => field ??= Object.GetInParents<Building>()!;
@@ -12,24 +15,26 @@ public sealed class GrowthInformer(SceneObject holder, SpriteRenderer plusObject
     {
         var (plus, pause) = (Sign("icons/plus"), Sign("icons/pause"));
         var holder = new SceneObject("Holder").With(plus, pause).Inactive();
-        return new SceneObject(nameof(GrowthInformer)) { LocalPosition = position }.With(holder, new GrowthInformer(holder, plus, pause));
+        return new SceneObject(nameof(GrowthInformer)) { LocalPosition = position }
+            .With(holder, new GrowthInformer(holder, plus, pause));
 
-        static SpriteRenderer Sign(string id) => new(App.Content.Sprite(id)) { Size = new(0.65f), Order = WorldOrder.Labels };
+        static SpriteRenderer Sign(string id) =>
+            new(App.Content.Sprite(id)) { Size = new(0.6f), Color = Theme.Ink, Order = WorldOrder.Labels };
     }
 
     protected override void OnUpdate()
     {
-        holder.SetActive(Building is { IsFirstPlayer: true, IsActive: true });
-        if (!holder.IsActiveSelf)
+        _holder.SetActive(Building is { IsFirstPlayer: true, IsActive: true });
+        if (!_holder.IsActiveSelf)
             return;
 
         var isGrowing = Building.Population is { IsFull: false, Enabled: true };
-        plusObject.SetActive(isGrowing);
-        pauseObject.SetActive(!isGrowing);
+        _plusObject.SetActive(isGrowing);
+        _pauseObject.SetActive(!isGrowing);
 
         _growingTime = isGrowing ? (_growingTime + Time.Delta) % RiseTime : 0;
         var progress = Ease.OutQuad.Apply(_growingTime / RiseTime);
-        plusObject.LocalPosition = new Vector2(0, RiseHeight * progress);
-        plusObject.Alpha = 1 - progress;
+        _plusObject.LocalPosition = new Vector2(0, RiseHeight * progress);
+        _plusObject.Alpha = 1 - progress;
     }
 }

@@ -5,6 +5,11 @@ public sealed class OwnerIndicator(
     WorldRenderer spriteRenderer, int beamCounter = 6, float endSize = 8, float duration = 0.5f, float startAlpha = 0.5f)
     : SceneComponent
 {
+    private readonly WorldRenderer _spriteRenderer = spriteRenderer;
+    private readonly int _beamCounter = beamCounter;
+    private readonly float _endSize = endSize;
+    private readonly float _duration = duration;
+    private readonly float _startAlpha = startAlpha;
     private GameplayStateController _gameplayStateController = null!;
     private SkinManager _skinManager = null!;
 
@@ -43,13 +48,13 @@ public sealed class OwnerIndicator(
             return;
 
         this.KillTweens();
-        spriteRenderer.SetActive(true);
-        spriteRenderer.LocalScale = Vector2.One;
-        spriteRenderer.Color = _skinManager.GetSkinByPlayer(PlayerType.Player).ColorPalette.Area.Color.WithAlpha(startAlpha);
+        _spriteRenderer.SetActive(true);
+        _spriteRenderer.LocalScale = Vector2.One;
+        _spriteRenderer.Color = _skinManager.GetSkinByPlayer(PlayerType.Player).ColorPalette.Area.Color.WithAlpha(_startAlpha);
         Tween.Sequence()
-            .Append(spriteRenderer.TweenScale(endSize, duration))
-            .Insert(0.25f * duration, spriteRenderer.TweenFade(0, 0.75f * duration))
-            .SetLoops(beamCounter)
+            .Append(_spriteRenderer.TweenScale(_endSize, _duration))
+            .Insert(0.25f * _duration, _spriteRenderer.TweenFade(0, 0.75f * _duration))
+            .SetLoops(_beamCounter)
             .SetOwner(this)
             .OnComplete(Hide);
     }
@@ -57,6 +62,6 @@ public sealed class OwnerIndicator(
     private void Hide()
     {
         this.KillTweens();
-        spriteRenderer.SetActive(false);
+        _spriteRenderer.SetActive(false);
     }
 }

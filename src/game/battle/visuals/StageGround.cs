@@ -1,4 +1,6 @@
-/// <summary>What lies under a stage's territories: bright sand on a cliff while it is in play, the player's colour once won.</summary>
+/// <summary>
+/// What lies under a stage's territories: bright sand on a cliff while it is in play, the player's colour once won.
+/// </summary>
 public sealed class StageGround(StageTemplate template) : SkinPainter
 {
     private ShapeRenderer? _ground;
@@ -11,7 +13,9 @@ public sealed class StageGround(StageTemplate template) : SkinPainter
 
         _ground ??= AddGround(isRaised: state == Stage.StageState.Current);
         var playerColor = SkinManager.GetSkinByPlayer(PlayerType.Player).ColorPalette.Base.Color;
-        _ground.Color = state == Stage.StageState.Current ? Theme.Sand : Color.Lerp(SkinManager.Style.ShallowsColor, playerColor, 0.7f);
+        _ground.Color = state == Stage.StageState.Current
+            ? Theme.Sand
+            : Color.Lerp(SkinManager.Style.ShallowsColor, playerColor, 0.7f);
     }
 
     private ShapeRenderer AddGround(bool isRaised)

@@ -9,8 +9,8 @@ public static class WorldOrder
     public const int Decorations = 40;
     public const int GroundMarks = 50;
     public const int Fighters = 60;
-    public const int Arrows = 70;
-    public const int Buildings = 80;
+    public const int Buildings = 70;
+    public const int Arrows = 80;
     public const int Effects = 90;
     public const int Labels = 100;
     public const int Hand = 110;
