@@ -14,12 +14,14 @@ public sealed class TowerView : SceneComponent
 
     private const float Stroke = EFFECT_DURATION / 2;
     private const float GunSize = 0.9f;
-    private const float RayWidth = 0.08f;
+    private const float RayWidth = 0.1f;
+
+    private static readonly Vector2 s_muzzle = new(0.44f * GunSize, 0);
 
     private readonly SpriteRenderer _building;
     private readonly SceneObject _gunHolder = new("Gun") { LocalPosition = new Vector2(0, 0.06f), LocalRotation = 25 };
     private readonly SpriteRenderer _gun;
-    private readonly LineRenderer _ray = new() { Order = WorldOrder.Effects, LocalPosition = new Vector2(0.44f * GunSize, 0) };
+    private readonly LineRenderer _ray = new() { Color = Theme.Alert, Order = WorldOrder.Effects, LocalPosition = s_muzzle };
     private readonly CircleRenderer _towerRadius = new(radius: 1) { Order = WorldOrder.GroundMarks };
     private readonly CircleRenderer _rim = new(radius: 1, lineWidth: 0.025f) { Order = WorldOrder.GroundMarks };
     private float _shotAge = float.PositiveInfinity;
@@ -50,7 +52,6 @@ public sealed class TowerView : SceneComponent
     {
         var color = _building.Color;
         _gun.Color = Color.Lerp(color, Theme.Ink.WithAlpha(color.A), 0.7f);
-        _ray.Color = color;
         _towerRadius.Color = color.WithAlpha(color.A < 1 ? 0 : 0.16f);
         _rim.Color = color.WithAlpha(color.A * 0.55f);
         if (float.IsFinite(_shotAge))
