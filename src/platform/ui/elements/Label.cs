@@ -32,6 +32,9 @@ public sealed class Label(string text, TextStyle style) : UIElement, IColored
     /// <summary>Whether lines are broken at the width the label is given.</summary>
     public bool Wraps { get; set; }
 
+    /// <summary>A text that would be higher is set in smaller type, and its lines are broken anew.</summary>
+    public float MaxTextHeight { get; set; } = float.PositiveInfinity;
+
     /// <summary>The text without its tags.</summary>
     public string PlainText => Style.IsRich ? RichText.WithoutTags(Text) : Text;
 
@@ -41,7 +44,7 @@ public sealed class Label(string text, TextStyle style) : UIElement, IColored
 
         // Lines stay as they are for any width between that of the longest and the one they were broken at.
         if (_layout is null || wrapWidth > _wrapWidth || (wrapWidth < _wrapWidth && wrapWidth < _layout.Size.X - 0.5f))
-            (_layout, _wrapWidth) = (new TextLayout(Text, Style, wrapWidth), wrapWidth);
+            (_layout, _wrapWidth) = (LayOut(wrapWidth), wrapWidth);
         return _layout.Size with { X = Math.Clamp(availableWidth, 0, _layout.Size.X) };
     }
 
@@ -59,5 +62,13 @@ public sealed class Label(string text, TextStyle style) : UIElement, IColored
         using var _ = painter.Save();
         painter.Transform(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(corner));
         painter.Draw(_layout, Vector2.Zero, Color);
+    }
+
+    private TextLayout LayOut(float wrapWidth)
+    {
+        var layout = new TextLayout(Text, Style, wrapWidth);
+        for (var size = Style.Size - 1; size >= 1 && layout.Size.Y > MaxTextHeight; size--)
+            layout = new TextLayout(Text, Style with { Size = size }, wrapWidth);
+        return layout;
     }
 }

@@ -86,7 +86,7 @@ public sealed class ConsentLanguageTests
     {
         using var game = ProjectOnly.Start(new GameOptions { HasConsent = false, Locale = "hi-IN" }.WithContent(
             "configs/consent/UserConsentSettings.json",
-            """{ "popupTemplate": { "hindiFont": "No Such Family", "isHindiFontKrutiDev": true } }"""));
+            """{ "popupTemplate": { "hindiFontChankaya": "No Such Family", "isHindiFontKrutiDev": true } }"""));
 
         game.RunUntilScreen("Consent");
 

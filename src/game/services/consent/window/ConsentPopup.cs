@@ -24,7 +24,7 @@ static class ConsentPopup
     private static LabeledButton LinkButton(string name)
     {
         var button = Ui.QuietButton("", Theme.Accent).Named(name).Sized(height: 56).Padded(6, 0).Flexible();
-        button.Label.Plain();
+        button.Label.Plain().MaxTextHeight = 48;
         return button;
     }
 }

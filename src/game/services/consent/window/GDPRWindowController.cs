@@ -9,8 +9,11 @@ public sealed class GDPRWindowController(
     LabeledButton termsButton,
     LabeledButton privacyButton) : SceneComponent
 {
-    /// <summary>Thai letters are small for their size, which leaves room for the marks above and below.</summary>
-    private const float ThaiScale = 1.1f;
+    // Thai letters are small for their size, so Thai has sizes of its own, in points. What does not fit shrinks.
+    private const float ThaiSize = 80;
+    private const float ThaiDescriptionSize = 120;
+    private const float UnitsPerPoint = 0.34f;
+    private const float ThaiDescriptionHeight = 160;
 
     private readonly Label _headerText = headerText;
     private readonly Label _gdprText = gdprText;
@@ -37,9 +40,11 @@ public sealed class GDPRWindowController(
         bool goesOverflow,
         bool isThai)
     {
-        var font = isHindi ? template.HindiFont : isThai ? template.ThaiFont : template.DefaultFont;
+        var font = isHindi ? template.hindiFontChankaya : isThai ? template.thaiFont : template.defaultFont;
         foreach (var label in new[] { _headerText, _gdprText, hindiBlock, _termsText, _privacyText, _acceptText })
-            label.Style = label.Style with { Family = font, Size = label.Style.Size * (isThai ? ThaiScale : 1) };
+            label.Style = label.Style with { Family = font };
+        if (isThai)
+            UseThaiSizes();
 
         var isKrutiDev = isHindi && template.IsHindiFontKrutiDev;
         _headerText.Text = Encode(headerText);
@@ -73,5 +78,12 @@ public sealed class GDPRWindowController(
     {
         button.SetActive(link.Length > 0);
         button.Clicked += () => App.OpenLink(link);
+    }
+
+    private void UseThaiSizes()
+    {
+        foreach (var label in new[] { _headerText, _gdprText, _termsText, _privacyText, _acceptText })
+            label.Style = label.Style with { Size = (label == _gdprText ? ThaiDescriptionSize : ThaiSize) * UnitsPerPoint };
+        _gdprText.MaxTextHeight = ThaiDescriptionHeight;
     }
 }

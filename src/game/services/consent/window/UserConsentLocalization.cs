@@ -1,3 +1,5 @@
+using static UserConsentManager;
+
 /// <summary>
 /// The consent popup's texts in the chosen language. They stay in reading order: labels join letters and set right-to-left
 /// scripts themselves.
@@ -22,19 +24,17 @@ public sealed class UserConsentLocalization : Asset, IValidated
     /// <summary>The device's language and country in lower case, such as "de-de".</summary>
     public static string GetCurrentLanguage()
     {
-        var parts = App.Device.Locale.ToLowerInvariant().Split('-');
+        var locale = App.Device.Locale;
+        Log.Info(locale == "" ? $"{LogPrefix} locale null" : $"{LogPrefix} Android lang: {locale}");
+        var parts = locale.ToLowerInvariant().Split('-');
 
         // Hebrew goes by its older code here.
         if (parts[0] == "he")
             parts[0] = LanguagePart(UserConsentLanguage.HebrewIso);
-        return string.Join('-', parts.Take(2));
-    }
 
-    public void ChooseDeviceLanguage()
-    {
-        var code = GetCurrentLanguage();
-        Log.Info($"{UserConsentManager.LogPrefix} Lang ISO {code}");
-        SetLanguage(code);
+        var code = string.Join('-', parts.Take(2));
+        Log.Info($"{LogPrefix} Lang ISO {code}");
+        return code;
     }
 
     /// <summary>Chooses the entry with that code, or else one of the same language, or else English.</summary>
@@ -45,7 +45,7 @@ public sealed class UserConsentLocalization : Asset, IValidated
         if (currentLanguageIndex >= 0)
             return;
 
-        Log.Error($"{UserConsentManager.LogPrefix} Can't find language with iso {currentLanguage}!");
+        Log.Error($"{LogPrefix} Can't find language with iso {currentLanguage}!");
         SetLanguage(EnglishIso);
     }
 

@@ -21,7 +21,7 @@ public sealed class UserConsentManager
 
     private UserConsentManager()
     {
-        _userConsentLocalization.ChooseDeviceLanguage();
+        _userConsentLocalization.SetLanguage(UserConsentLocalization.GetCurrentLanguage());
         Log.Info($"{LogPrefix} {ManagerVersion.Major}.{ManagerVersion.Minor} version initialized!");
     }
 
