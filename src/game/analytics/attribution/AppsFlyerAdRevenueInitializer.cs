@@ -1,5 +1,3 @@
-using Soltrane.Analytics;
-
 namespace Soltrane.SDK;
 
 /// <summary>Starts the revenue connector once the <see cref="IAttribution"/> service has started.</summary>

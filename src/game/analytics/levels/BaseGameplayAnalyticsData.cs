@@ -9,6 +9,8 @@ public abstract class BaseGameplayAnalyticsData(string key)
     {
         PrefsExtensions.SetBool(key, value);
         if (save)
-            StoredSettings.Flush();
+            SaveData();
     }
+
+    public void SaveData() => StoredSettings.Flush();
 }

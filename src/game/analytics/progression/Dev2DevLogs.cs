@@ -15,17 +15,8 @@ static class Dev2DevLogs
             Guard(owner, () => call(service), member);
     }
 
-    public static void Guard(string owner, Action call, [CallerMemberName] string member = "")
-    {
-        try
-        {
-            call();
-        }
-        catch (Exception exception)
-        {
-            LogException(owner, member, exception);
-        }
-    }
+    public static void Guard(string owner, Action call, [CallerMemberName] string member = "") =>
+        ServiceCall.Attempt(call, exception => LogException(owner, member, exception));
 
     private static void LogException(string owner, string member, Exception exception)
     {

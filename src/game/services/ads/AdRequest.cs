@@ -4,7 +4,7 @@ namespace Nerovan.Advertisement;
 /// One request for a full-screen advertisement: logs and reports each step, then tells the caller. A caller that throws
 /// does not keep the later steps from running.
 /// </summary>
-sealed class AdRequest(string operation, string sdkName, EAdType type, string placement)
+sealed class AdRequest(string operation, string sdkName, EAdType type, string placement, Action completed)
 {
     public void Start()
     {
@@ -14,16 +14,22 @@ sealed class AdRequest(string operation, string sdkName, EAdType type, string pl
 
     public void Close(string step, bool isWatched, Action? callback)
     {
+        Step(step);
         AdAnalytics.TrackAdWatchedAnalytic(sdkName, type, isWatched ? EAdAction.WATCHED : EAdAction.CANCELED, placement);
-        Step(step, callback);
+        Tell(callback);
     }
 
-    public void Fail(Action? callback) => Step("Fail", callback);
+    public void Fail(Action? callback)
+    {
+        Step("Fail");
+        Tell(callback);
+    }
 
     public void Complete(Action? callback)
     {
-        Audio.IsMusicMuted = UISettings.Instance is { IsMusicEnabled: false };
-        Step("Complete", callback);
+        Step("Complete");
+        completed();
+        Tell(callback);
     }
 
     /// <summary>Reports the adapter's answer and returns it.</summary>
@@ -35,10 +41,7 @@ sealed class AdRequest(string operation, string sdkName, EAdType type, string pl
         return isAccepted;
     }
 
-    private void Step(string step, Action? callback = null)
-    {
-        Log.Info($"Advertisement->{operation}->{step}->inGamePlacement=[{placement}]");
-        if (callback is not null)
-            Log.Guard(callback);
-    }
+    private static void Tell(Action? callback) => Log.Guard(() => callback?.Invoke());
+
+    private void Step(string step) => Log.Info($"Advertisement->{operation}->{step}->inGamePlacement=[{placement}]");
 }

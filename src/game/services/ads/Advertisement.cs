@@ -12,6 +12,7 @@ public sealed class Advertisement(AdvertisementConfig config, params Advertiseme
 
     private readonly Dictionary<AdvType, BaseAdAdapter> _adsAdapters =
         adapters.ToDictionary(entry => entry.Type, entry => entry.Adapter);
+    private readonly HashSet<EAdType> _playing = [];
     private IConnectivity _connectivity = null!;
     private BaseAdAdapter? _currentAdapter;
     private BaseAdAdapter? _currentBannerAd;
@@ -172,8 +173,16 @@ public sealed class Advertisement(AdvertisementConfig config, params Advertiseme
 
     private AdRequest Begin(string operation, EAdType type, string placement)
     {
+        _playing.Add(type);
         Audio.IsMusicMuted = true;
-        return new AdRequest(operation, Adapter.Name, type, placement);
+        return new AdRequest(operation, Adapter.Name, type, placement, completed: () => RestoreMusic(type));
+    }
+
+    // An interstitial that is refused because a rewarded advertisement plays must not bring the music back under that.
+    private void RestoreMusic(EAdType completed)
+    {
+        _playing.Remove(completed);
+        Audio.IsMusicMuted = _playing.Count > 0 || UISettings.Instance is { IsMusicEnabled: false };
     }
 
     private void SetAdsBought(bool isBought)

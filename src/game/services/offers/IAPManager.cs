@@ -63,19 +63,7 @@ public sealed class IAPManager(ProductCatalog catalog, IStore store) : IInitiali
 
     private static void LogError(string message) => Vorn.Platform.Log.Error($"{nameof(IAPManager)}: {message}");
 
-    private static bool Attempt(Action call)
-    {
-        try
-        {
-            call();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            LogError(exception.Message);
-            return false;
-        }
-    }
+    private static bool Attempt(Action call) => ServiceCall.Attempt(call, exception => LogError(exception.Message));
 
     private void OnConnected(bool isReady)
     {

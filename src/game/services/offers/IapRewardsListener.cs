@@ -3,7 +3,6 @@ using _vorn.SkinSystem;
 using Nerovan.Advertisement;
 using Nerovan.Currency;
 using Nerovan.Purchases;
-using Nerovan.SkinSystem;
 
 namespace _vorn.IAPs;
 
@@ -36,12 +35,7 @@ public sealed class IapRewardsListener(
 
     private void GrantSkin(string skinId, string productId)
     {
-        Skin skin;
-        try
-        {
-            skin = skinSystem.GetSkinById(skinId);
-        }
-        catch (KeyNotFoundException)
+        if (skinSystem.FindSkinById(skinId) is not { } skin)
         {
             Log.Error($"The offer '{productId}' pays the skin '{skinId}', which does not exist.");
             return;

@@ -56,6 +56,21 @@ public sealed class AdvertisementTests
             ["rewarded", "test", result], new[] { "ad_type", "placement", "result" }.Select(key => (string?)report[key]));
     }
 
+    [Fact]
+    public void An_interstitial_that_falls_due_under_a_rewarded_advertisement_leaves_it_muted_and_paying()
+    {
+        using var game = TestGame.AtMenu(s_options);
+        AskForReward(game);
+
+        game.Get<Advertisement>().ShowInterstitial(null, null, () => _calls.Add("interstitial"), "late");
+        game.Run(1);
+        Assert.True(Audio.IsMusicMuted);
+        game.WatchAdvertisement();
+
+        Assert.Equal(["interstitial", "success", "complete"], _calls);
+        Assert.False(Audio.IsMusicMuted);
+    }
+
     [Theory]
     [InlineData(AdFault.FailedStart, false)]
     [InlineData(AdFault.NoFill, false)]

@@ -48,6 +48,27 @@ public class OfferScreensTests
     }
 
     [Fact]
+    public void A_skin_offer_that_names_no_skin_opens_and_pays_the_rest()
+    {
+        using var game = TestGame.AtMenu(s_secondLevel.WithContent("configs/services/offers.json", """
+            { "products": [
+                { "id": "skin_rocket_full_price", "defaultDescription": { "title": "" } },
+                { "id": "skin_rocket", "defaultDescription": { "title": "Gone" }, "payouts": [
+                    { "type": "Item", "subtype": "Skin", "data": "no-such-skin" },
+                    { "type": "Currency", "subtype": "Soft", "quantity": 5 }
+                ] }
+            ] }
+            """));
+        game.ExpectError("which does not exist");
+
+        game.Tap("skin offer");
+        game.Tap("take offer");
+        game.Tap("CONTINUE");
+
+        Assert.Equal(5, game.Coins);
+    }
+
+    [Fact]
     public void A_double_click_in_the_bank_takes_one_pack()
     {
         using var game = TestGame.AtMenu();

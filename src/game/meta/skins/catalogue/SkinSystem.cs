@@ -38,6 +38,8 @@ public sealed class SkinSystem(IReadOnlyList<Skin> skins, IReadOnlyList<Skin> de
     /// <exception cref="KeyNotFoundException">No skin has that id.</exception>
     public Skin GetSkinById(string id) => _skinsDict[id];
 
+    public Skin? FindSkinById(string id) => _skinsDict.GetValueOrDefault(id);
+
     public void GetCurrent(List<Skin> skins) => skins.AddRange(_currentSkins.Values);
 
     /// <summary>The current skins, one of each kind.</summary>

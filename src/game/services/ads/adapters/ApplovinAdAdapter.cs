@@ -110,17 +110,5 @@ public sealed partial class ApplovinAdAdapter(AdMediationConfig config, params A
     /// <summary>Loads again after 2, 4, 8 and more seconds, by the number of loads that failed in a row.</summary>
     private void Retry(int attempt, Action load) => StartRoutine(Routines.After(Wait.Seconds(MathF.Pow(2, attempt)), load));
 
-    private bool Attempt(Action call)
-    {
-        try
-        {
-            call();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            Err(exception.Message);
-            return false;
-        }
-    }
+    private bool Attempt(Action call) => ServiceCall.Attempt(call, exception => Err(exception.Message));
 }

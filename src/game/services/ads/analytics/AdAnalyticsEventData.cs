@@ -18,9 +18,9 @@ public sealed class AdAnalyticsEventData(EAdType adType, EAdAction action, strin
 
     public override void GetData(Dictionary<string, object?> data)
     {
-        data[AnalyticsKeys.AD_TYPE] = AdType.ToString().ToLowerInvariant();
+        data[AnalyticsKeys.AD_TYPE] = AdType.ToParameter();
         data[AnalyticsKeys.PLACEMENT] = Placement;
-        data[AnalyticsKeys.RESULT] = Action.ToString().ToLowerInvariant();
+        data[AnalyticsKeys.RESULT] = Action.ToParameter();
         data[AnalyticsKeys.CONNECTION] = Connection;
     }
 

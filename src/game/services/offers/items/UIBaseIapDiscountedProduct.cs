@@ -2,8 +2,11 @@ namespace Nerovan.Purchases.UI;
 
 /// <summary>An offer that is shown against the higher price of another product.</summary>
 public abstract class UIBaseIapDiscountedProduct(
-    string productId, string discountedProductId, UIBaseIapDiscountProductWidget[] discountedWidgets)
-    : UIBaseIapProduct(productId)
+    string productId,
+    string discountedProductId,
+    UIBaseIapProductWidget[] widgets,
+    UIBaseIapPayoutsWidget[] payoutsWidgets,
+    UIBaseIapDiscountProductWidget[] discountedWidgets) : UIBaseIapProduct(productId, widgets, payoutsWidgets)
 {
     private readonly string _discountedProductId = discountedProductId;
     private readonly UIBaseIapDiscountProductWidget[] _discountedWidgets = discountedWidgets;

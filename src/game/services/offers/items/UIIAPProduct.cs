@@ -1,7 +1,9 @@
 namespace Nerovan.Purchases.UI;
 
 /// <summary>An offer's display with a button.</summary>
-public sealed class UIIAPProduct(string productId, Button button) : UIBaseIapProduct(productId)
+public sealed class UIIAPProduct(
+    string productId, Button button, UIBaseIapProductWidget[] widgets, UIBaseIapPayoutsWidget[] payoutsWidgets)
+    : UIBaseIapProduct(productId, widgets, payoutsWidgets)
 {
     private readonly Button _button = button;
 

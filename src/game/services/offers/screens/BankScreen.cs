@@ -25,15 +25,14 @@ static class BankScreen
             .StretchX().Sized(height: 104).Padded(Theme.Gap, 0)
             .With(new Image(pack.Picture).Sized(80, 80), Ui.Column(2, title, amount, noAds).Flexible(), take);
 
-        var product = new UIIAPProduct(pack.ProductId, take)
-        {
-            Widgets = [new UIInfoIapItemWidget(title, priceText: take.Label)],
-            PayoutsWidgets =
+        var product = new UIIAPProduct(
+            pack.ProductId,
+            take,
+            [new UIInfoIapItemWidget(title, priceText: take.Label)],
             [
                 new UICurrenciesPayoutsWidget(amount, [new(CurrenciesKeys.HARD, amount, "{0:F0} <sprite=0>")]),
                 new UINoAdsPayoutWidget(noAds),
-            ],
-        };
+            ]);
         return UIIAPItem.For(product, take);
     }
 }

@@ -16,11 +16,8 @@ static class OfferScreens
         var id = Config.NoAdsProductId;
         var (title, description, take) = (Ui.Heading(""), Ui.Paragraph(""), TakeButton());
         var mark = Ui.Icon("no-ads", 132, Theme.Alert);
-        var product = new UIIAPProduct(id, take)
-        {
-            Widgets = [new UIInfoIapItemWidget(title, description, take.Label)],
-            PayoutsWidgets = [new UINoAdsPayoutWidget(mark)],
-        };
+        var product = new UIIAPProduct(
+            id, take, [new UIInfoIapItemWidget(title, description, take.Label)], [new UINoAdsPayoutWidget(mark)]);
 
         var (view, frame) = Popup("NoAdsOffer", id, [title, Shining(mark), description], take);
         return view.With(new UINoAdsOfferView(frame, UIIAPItem.For(product, take), Config.NoAdsLevels));
@@ -35,11 +32,13 @@ static class OfferScreens
         var coins = Ui.Text("", Theme.TitleSize, Theme.Ink);
         var discountSize = Ui.Text("", 22);
         var discount = new UIDiscountIapItemWidget(fullPrice, discountSize);
-        var product = new UIIAPDiscountedProduct(id, Config.SkinFullPriceProductId, take, discount)
-        {
-            Widgets = [new UIInfoIapItemWidget(title, description, take.Label)],
-            PayoutsWidgets = [new UICurrenciesPayoutsWidget(coins, [new(CurrenciesKeys.SOFT, coins, "+{0:F0} <sprite=0>")])],
-        };
+        var product = new UIIAPDiscountedProduct(
+            id,
+            Config.SkinFullPriceProductId,
+            take,
+            [new UIInfoIapItemWidget(title, description, take.Label)],
+            [new UICurrenciesPayoutsWidget(coins, [new(CurrenciesKeys.SOFT, coins, "+{0:F0} <sprite=0>")])],
+            [discount]);
 
         var showcase = new SkinShowcase(156);
         var (good, great) = (Seal(Theme.Advertisement), Seal(Theme.Alert));

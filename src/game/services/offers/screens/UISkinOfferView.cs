@@ -28,20 +28,31 @@ public sealed class UISkinOfferView(
     {
         base.SetupBeforeShow();
         ShowDiscountBadge();
-        if (IapManager.GetProductCatalogItem(ProductId) is { } offer && new IAPPayoutsWrapper(offer).Skins is [var skinId, ..])
-            CreateElement(_skinSystem.GetSkinById(skinId), _skinSystem.GetCurrent());
+        if (IapManager.GetProductCatalogItem(ProductId) is { } offer
+            && new IAPPayoutsWrapper(offer).Skins is [var skinId, ..]
+            && _skinSystem.FindSkinById(skinId) is { } skin)
+            CreateElement(skin, _skinSystem.GetCurrent());
     }
 
     private void Construct(SkinCatalogue skinSystem) => _skinSystem = skinSystem;
 
     private void ShowDiscountBadge()
     {
-        var shown = _discountsPanels.LastOrDefault(badge =>
-            _discountIapItemWidget is null || (decimal)badge.Discount <= (decimal)_discountIapItemWidget.DiscountSize);
-        foreach (var panel in _discountsPanels.SelectMany(badge => badge.Panels))
-            panel.SetActive(shown?.Panels.Contains(panel) == true);
+        foreach (var badge in _discountsPanels)
+            badge.SetActive(false);
+        _discountsPanels
+            .LastOrDefault(badge => _discountIapItemWidget is null || badge.IsReachedBy(_discountIapItemWidget.DiscountSize))
+            ?.SetActive(true);
     }
 
     /// <summary>What shows from a discount, given as a fraction, upward.</summary>
-    public sealed record DiscountPanel(float Discount, params UIElement[] Panels);
+    public sealed class DiscountPanel(float discount, params UIElement[] panels)
+    {
+        private readonly float _discount = discount;
+        private readonly UIElement[] _panels = panels;
+
+        public bool IsReachedBy(float discountSize) => (decimal)_discount <= (decimal)discountSize;
+
+        public void SetActive(bool isActive) => Array.ForEach(_panels, panel => panel.SetActive(isActive));
+    }
 }

@@ -12,10 +12,10 @@ public sealed class UICurrenciesPayoutsWidget(UIElement panel, params UICurrenci
     {
         foreach (var (currency, quantity) in payoutsWrapper.Currencies)
         {
-            if (Array.Find(_rewards, reward => reward.Subtype == currency) is not { } slot)
+            if (Array.Find(_rewards, reward => reward.Shows(currency)) is not { } slot)
                 continue;
 
-            slot.RewardsAmountText.Text = string.Format(CultureInfo.InvariantCulture, slot.RewardsFormat, quantity);
+            slot.Write(quantity);
             panel.SetActive(true);
             return;
         }
@@ -24,5 +24,15 @@ public sealed class UICurrenciesPayoutsWidget(UIElement panel, params UICurrenci
     }
 
     /// <summary>Where and how the currency whose id is the subtype is written.</summary>
-    public sealed record RewardInfo(string Subtype, Label RewardsAmountText, string RewardsFormat = "{0:F0}");
+    public sealed class RewardInfo(string subtype, Label rewardsAmountText, string rewardsFormat = "{0:F0}")
+    {
+        private readonly string _subtype = subtype;
+        private readonly Label _rewardsAmountText = rewardsAmountText;
+        private readonly string _rewardsFormat = rewardsFormat;
+
+        public bool Shows(string currency) => currency == _subtype;
+
+        public void Write(double quantity) =>
+            _rewardsAmountText.Text = string.Format(CultureInfo.InvariantCulture, _rewardsFormat, quantity);
+    }
 }
