@@ -7,8 +7,8 @@ public sealed class UIIAPItem(string productId, Button button, BaseUIIapItemWidg
     private readonly Button _button = button;
 
     /// <summary>Puts the item for a product's display on its button.</summary>
-    public static UIIAPItem For(UIBaseIapProduct product, Button button) =>
-        button.With(product).Add(new UIIAPItem(product.ProductId, button, [new UIProductItemWidget(product)], product.ProductType));
+    public static UIIAPItem For(UIBaseIapProduct product, Button button) => button.With(product)
+        .Add(new UIIAPItem(product.ProductId, button, [new UIProductItemWidget(product)], product.ProductType));
 
     protected override void OnCreate() => _button.Clicked += RaiseButtonClicked;
 }
