@@ -34,6 +34,8 @@ public sealed class DeveloperPanelJourney
         game.TapTool("PVP:", "Activate");
         game.TapTool("PVP:", "+20");
         game.TapTool("PVP:", "-5");
+        game.TapTool("PVP:", "Add lose");
+        Assert.Equal(-1, game.Get<PvpPlayerDataController>().WinsLosesCount);
         Assert.True(game.Get<PvpController>().IsAvailable);
         Assert.Equal(15, game.Get<PvpPlayerScoreController>().Amount);
 

@@ -1,4 +1,6 @@
+using _vorn.Currencies;
 using _vorn.PVP;
+using Nerovan.Advertisement;
 using Vorn.Headless;
 
 namespace Vorn.Tools.Screens;
@@ -23,6 +25,26 @@ sealed class LeagueTour : ITour
         game.LoseMatch();
         game.Run(1);
         album.Add("league-lose", game);
+
+        WithGemsAndNoBanner(album, game);
+    }
+
+    static void WithGemsAndNoBanner(Album album, HeadlessGame game)
+    {
+        game.Get<Advertisement>().SwitchOffAdvertisement();
+        game.Get<HardCurrencyManager>().OnAdsBoughtChanged(true);
+        game.ReturnToMenu();
+        game.Run(1);
+        album.Add("league-no-ads-menu", game);
+        game.OpenLeaderboard();
+        album.Add("league-no-ads-table", game);
+        game.StartSearch();
+        game.Run(2.6f);
+        album.Add("league-no-ads-search", game);
+        game.RunUntilBattle();
+        game.WinMatch();
+        game.Run(1.2f);
+        album.Add("league-no-ads-win", game);
     }
 
     static void PlayMatch(Album album, HeadlessGame game)

@@ -10,7 +10,7 @@ sealed partial class UiGraph
 {
     private void AddLeague(FlowNode menu)
     {
-        var leaderboard = Node(LeaderboardScreen.Build());
+        var leaderboard = Node(LeaderboardScreen.Build(App.Content.Get<LeaderboardScreenConfig>()));
         var search = Node(SearchScreen.Build());
         var countdown = Node(CountdownScreen.Build("LeagueCountdown", Ui.Text("League battle", Theme.TitleSize)));
         var battle = Node(UIPvpGameplayView.Build());

@@ -29,6 +29,7 @@ public static class Matches
         {
             if (!game.IsOn("Leaderboard"))
                 game.Tap("LEAGUE");
+            game.RunUntil(() => game.FindButton("BATTLE") is not null, timeout: 60, "the walk after a promotion to end");
             game.Tap("BATTLE");
             game.RunUntilScreen("Search");
         }

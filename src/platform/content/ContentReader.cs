@@ -51,7 +51,7 @@ internal sealed class ContentReader(ContentLibrary library, List<string> problem
             : null;
 
     private static IntRange? ReadRange(JsonElement json) =>
-        ReadVector(json) is not null && json[0].TryGetInt32(out var min) && json[1].TryGetInt32(out var max)
+        ReadVector(json) is not null && json[0].TryGetInt32(out var min) && json[1].TryGetInt32(out var max) && min <= max
             ? new IntRange(min, max)
             : null;
 

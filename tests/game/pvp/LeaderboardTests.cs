@@ -7,6 +7,9 @@ public sealed class LeaderboardTests
 {
     private static readonly GameOptions s_options = new() { FrameTime = 0.05f };
 
+    private static TestGame JustPromoted() =>
+        TestGame.AtMenu(s_options.InLeague(score: 130).Preparing(() => StoredSettings.SetInt("leaderboard_last_league", 0)));
+
     [Fact]
     public void One_point_short_of_promotion_is_second_place_and_pays_nothing()
     {
@@ -42,6 +45,35 @@ public sealed class LeaderboardTests
         Assert.Equal(20, game.All<UILeaderboardsScrollView>().Single().DataCount);
 
         static string? SkinOf(Reward? reward) => (reward as SkinReward)?.Skin.Id;
+    }
+
+    [Fact]
+    public void After_a_promotion_no_match_can_start_before_the_reward_is_granted()
+    {
+        using var game = JustPromoted();
+
+        game.Tap("LEAGUE");
+        game.RunUntil(() => game.FindButton("BATTLE") is not null);
+
+        Assert.Equal(1, game.Get<PvpPlayerRewardsData>().NextRewardedLeague);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(3.6f)]
+    public void A_score_that_changes_during_the_walk_starts_it_over_and_no_league_is_skipped(float seconds)
+    {
+        using var game = JustPromoted();
+        game.Tap("LEAGUE");
+        game.Run(seconds);
+
+        game.Get<PvpPlayerScoreController>().Earn(game.Get<PvpLeaguesController>().NeedScoreForLeague(2) - game.Score);
+        game.Run(15);
+
+        Assert.Equal(2, game.Get<PvpPlayerRewardsData>().NextRewardedLeague);
+        Assert.True(game.Sees("Gold League"));
+        Assert.False(game.Sees("Silver League"));
+        Assert.True(game.OnScreen<ScrollArea>().Single().IsDraggable);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using _vorn.Meta;
 using _vorn.PVP;
 using _vorn.UI;
 
@@ -101,11 +102,30 @@ public sealed class PvpMatchTests
     }
 
     [Fact]
+    public void A_hasty_claim_is_paid_once_and_the_last_multiplier_is_forgotten()
+    {
+        using var game = InMatchOfThree();
+        game.WinMatch();
+        game.AcceptByAdvertisement();
+        game.ReturnToMenu();
+        game.StartMatch();
+        var screen = game.All<UIPvpWinView>().Single().Object.Require<View>();
+        var before = game.Score;
+        screen.ShowStarted += screen.GetAllInChildren<UIOfferButtons>().Single().Decline;
+
+        game.WinBattle();
+        game.ReturnToMenu();
+
+        Assert.InRange(game.Score - before, 22, 30);
+        Assert.Equal("1", game.Events("pvp_level_finish").Last()["reward_multiplier"]?.ToString());
+    }
+
+    [Fact]
     public void Opponents_are_as_strong_as_the_player_plus_the_offset_of_their_league()
     {
         using var game = InMatchOfThree(change: options => options.WithContent("configs/pvp/pvp-strength.json", """
             { "enemiesStatsConfigs": [
-              { "spawnStartLevelRange": { "min": 9, "max": 10 }, "spawnRateLevelRange": { "min": -9, "max": -8 } }
+              { "spawnStartLevelRange": [9, 10], "spawnRateLevelRange": [-9, -8] }
             ] }
             """));
         var (meta, home) = (game.Get<MetaController>(), game.BuildingsOf(PlayerType.Second).First());

@@ -3,7 +3,7 @@ using Nerovan.DevTools;
 
 namespace _vorn.PVP;
 
-/// <summary>Opens the competitive mode at any level, and sets the player's score and highest league.</summary>
+/// <summary>Opens the competitive mode at any level, and sets the player's score, highest league and results.</summary>
 public sealed class PvpDevTool(
     DevToolController? controller,
     PvpController pvp,
@@ -28,6 +28,11 @@ public sealed class PvpDevTool(
         AmountButtons("+{0}", s_amounts, amount => Play(() => score.Earn(amount)));
         AmountButtons("-{0}", s_amounts, amount => Play(() => score.Lose(amount)));
         Buttons(("CLEAR", () => Play(score.Clear)));
+
+        Gui.Label("GAME RESULTS COUNTS:");
+        Buttons(
+            ("Add win", () => playerData.AddGameResult(isWin: true, autoSave: false)),
+            ("Add lose", () => playerData.AddGameResult(isWin: false, autoSave: false)));
     }
 
     private void Force(bool isAvailable)

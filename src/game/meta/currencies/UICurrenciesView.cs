@@ -7,11 +7,13 @@ static class UICurrenciesView
 {
     private const float PillWidth = 132;
 
-    public static UIElement Build()
+    /// <param name="below">What hangs under them, and moves up while there are no gems.</param>
+    public static UIElement Build(params ReadOnlySpan<SceneMember> below)
     {
         var gems = Ui.Button(Theme.Ink, radius: Theme.TouchSize).Named("bank").Inactive();
         gems.With(Counter("gem", CurrenciesKeys.HARD).With(Ui.Icon("plus", 16, Theme.Go)), new UIHardCurrencyView(gems));
-        return Ui.Group(Counter("coin", CurrenciesKeys.SOFT), gems.Floating(Anchors.TopRight, y: Theme.TouchSize + 8));
+        var hanging = Ui.Column(8, [gems, .. below]).Floating(Anchors.TopRight, y: Theme.TouchSize + 8);
+        return Ui.Group(Counter("coin", CurrenciesKeys.SOFT), hanging);
     }
 
     public static Row Counter(string icon, string currencyId)

@@ -17,15 +17,12 @@ static class MenuScreen
         var topBar = Ui.TopBar(
             left: Ui.IconButton("settings").Raises(Navigation.Settings),
             title: Hud.LevelTitle(),
-            right: UICurrenciesView.Build());
+            right: UICurrenciesView.Build(UIStarsCurrencyView.Build(), FreeHardCurrencyScreens.BuildButton().At(Anchors.Right)));
 
         var rewardBox = FillboxWidgets.OnMenu().At(Anchors.Top, y: 60);
         var skins = StoreScreen.MenuButton().HiddenOnFirstLevel();
         var offers = OfferScreens.MenuButtons().At(Anchors.TopLeft, 18, 92).HiddenOnFirstLevel();
-        var freeGems = FreeHardCurrencyScreens.BuildButton().At(Anchors.TopRight, -Theme.Margin, 132);
-
         var league = LeagueMenuButton.Build(skins);
-        var stars = UIStarsCurrencyView.Build().At(Anchors.TopRight, -Theme.Margin, 76);
 
         var play = Ui.Button("PLAY", Theme.Go, textSize: 34).Sized(height: BottomRowHeight).Flexible().Raises(Navigation.Play);
 
@@ -35,6 +32,6 @@ static class MenuScreen
             Ui.Row(16, skins, play, league).StretchX());
         controls.StretchX(Theme.Margin).At(Anchors.Bottom, y: -Theme.Margin);
 
-        return Ui.Screen("Menu", topBar, rewardBox, offers, freeGems, stars, controls);
+        return Ui.Screen("Menu", topBar, rewardBox, offers, controls);
     }
 }

@@ -9,6 +9,8 @@ public sealed class UIMultiplierPanel(UIElement arrow, float barWidth, Section[]
     : SceneComponent
 {
     private readonly Section[] _sections = sections;
+    private readonly Ease _animatorCurve = Ease.Linear;
+    private Tween? _animator;
     private float _lastProgressValue;
 
     /// <summary>The multiplier under the arrow.</summary>
@@ -17,14 +19,15 @@ public sealed class UIMultiplierPanel(UIElement arrow, float barWidth, Section[]
     /// <summary>Sets the arrow swinging from the left end.</summary>
     public void RunGame()
     {
-        this.KillTweens();
+        _animator?.Kill();
         MoveArrow(0);
-        Tween.Value(0, 1, swingDuration, MoveArrow).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopType.Yoyo).SetOwner(this);
+        _animator = Tween.Value(0, 1, swingDuration, MoveArrow)
+            .SetEase(_animatorCurve).SetLoops(Tween.Forever, LoopType.Yoyo).SetOwner(this);
     }
 
     public int StopAnimationAndKeepMult()
     {
-        this.KillTweens();
+        _animator?.Kill();
         return Mult;
     }
 
@@ -33,7 +36,7 @@ public sealed class UIMultiplierPanel(UIElement arrow, float barWidth, Section[]
         (Array.Find(_sections, section => section.Range.X <= progress && progress < section.Range.Y) ?? _sections.LastOrDefault())
         ?.Mult ?? 1;
 
-    protected override void OnDisable() => this.KillTweens();
+    protected override void OnDisable() => _animator?.Kill();
 
     private void MoveArrow(float progress)
     {

@@ -11,7 +11,7 @@ static class LeaderboardScreen
     private const float RowHeight = 56;
     private const float RewardSize = 84;
 
-    public static View Build()
+    public static View Build(LeaderboardScreenConfig config)
     {
         var playerCell = PlayerCell();
         var list = new EndlessList<PvpLeaderboardItemData, UILeaderboardsScrollRectCell>(Cell, RowHeight)
@@ -28,7 +28,7 @@ static class LeaderboardScreen
 
         var name = LeagueWidgets.Name();
         var badge = LeagueWidgets.Badge(112, 124);
-        var place = LeagueWidgets.Place(() => Ui.Text("", Theme.HeadingSize).Aligned(Align.Start).StretchX(), "Place {0}");
+        var place = LeagueWidgets.Place(PlaceLabel, "Place {0}");
         var progress = Progress();
         var nickname = Nickname();
         nickname.NicknameChanged += playerCell.ChangeNickname;
@@ -50,7 +50,16 @@ static class LeaderboardScreen
             sheet,
             celebration,
             header.StretchX(Theme.Margin).Sized(height: 160).At(Anchors.Top, y: 86));
-        return view.With(new UILeaderboardsView(view, databaseId, scrollView, [name, badge, place, progress], updating, rewards));
+        UIBaseLeaderboardInfo[] widgets = [name, badge, place, progress];
+        return view.With(new UILeaderboardsView(view, databaseId, scrollView, widgets, updating, rewards, battle, config));
+    }
+
+    /// <summary>Pulses from its left end, where its window would cut the first letter.</summary>
+    private static Label PlaceLabel()
+    {
+        var label = Ui.Text("", Theme.HeadingSize).Aligned(Align.Start).StretchX();
+        label.Pivot = Anchors.Left;
+        return label;
     }
 
     private static UILeaderboardsScrollRectCell Cell()
@@ -72,9 +81,9 @@ static class LeaderboardScreen
         var place = Ui.Text("", Theme.BodySize, ink);
         var medal = new Panel { Radius = 18 }.Sized(36, 36).With(place);
         var nickname = Ui.Text("", 20, ink, weight).Plain().Aligned(Align.Start).Flexible();
-        var scores = Ui.Text("", 20, ink);
+        var scores = Ui.Text("", 20, ink).WithSprites("icons/score");
         var content = new Row(14) { Color = paper, Radius = Theme.SmallRadius }.Stretch(left: margin, right: margin).Padded(12, 0)
-            .With(medal, nickname, Ui.Row(8, scores, Ui.Icon("score", 24)));
+            .With(medal, nickname, scores);
         return new(content, medal, place, nickname, scores);
     }
 

@@ -1,7 +1,8 @@
 namespace _vorn.PVP.Leaderboards.UI;
 
 /// <summary>A row of the table. In the list the player's row is left empty, for the floating row to lie on.</summary>
-public class UILeaderboardsScrollRectCell(UILeaderboardsScrollRectCell.Parts parts, bool isForPlayer = false)
+public class UILeaderboardsScrollRectCell(
+    UILeaderboardsScrollRectCell.Parts parts, bool isForPlayer = false, string scoresTextFormat = "{0} <sprite=0>")
     : SceneComponent, IListCell<PvpLeaderboardItemData>
 {
     private static readonly Color[] s_medals = [Theme.Coins, Color.Rgb(0xC3CEDB), Color.Rgb(0xE2A06B)];
@@ -9,6 +10,7 @@ public class UILeaderboardsScrollRectCell(UILeaderboardsScrollRectCell.Parts par
     private readonly Label _nicknameText = parts.Nickname;
     private readonly Label _placeText = parts.Place;
     private readonly Label _scoresText = parts.Scores;
+    private readonly string _scoresTextFormat = scoresTextFormat;
     private readonly UIElement _playerCanvasGroup = parts.Content;
     private readonly bool _isForPlayer = isForPlayer;
     private int _place;
@@ -20,8 +22,6 @@ public class UILeaderboardsScrollRectCell(UILeaderboardsScrollRectCell.Parts par
     public int Scores => _scores;
 
     public bool IsVisible => Object.IsActiveSelf;
-
-    protected UIElement Content => _playerCanvasGroup;
 
     public void SetVisible(bool isVisible) => Object.SetActive(isVisible);
 
@@ -46,7 +46,7 @@ public class UILeaderboardsScrollRectCell(UILeaderboardsScrollRectCell.Parts par
     public void ChangeScore(int scores)
     {
         _scores = scores;
-        _scoresText.Text = scores.ToString(CultureInfo.InvariantCulture);
+        _scoresText.Text = string.Format(CultureInfo.InvariantCulture, _scoresTextFormat, scores);
     }
 
     public void ChangeIsPlayerCell(bool isPlayer) => _playerCanvasGroup.Alpha = isPlayer && !_isForPlayer ? 0 : 1;

@@ -33,18 +33,28 @@ public sealed class UILeaderboardsScrollView(
 
     public void JumpToPlayer(int index, Alignment alignment)
     {
-        this.KillTweens();
-        (SelectedIndex, _lastAlignment) = (index, alignment);
-        _scroller.Offset = OffsetOf(index, alignment);
+        UpdateSelection(index, alignment);
+        JumpTo(index, alignment);
         _playerCell.UpdatePosition(PlayerPosition(_scroller.Offset));
+    }
+
+    public void JumpTo(int index, Alignment alignment)
+    {
+        this.KillTweens();
+        _scroller.Offset = OffsetOf(index, alignment);
     }
 
     /// <summary>Takes a second, and up to another for the share of the list that it crosses.</summary>
     public void ScrollToPlayer(int index, Ease easing, Alignment alignment, Action callback)
     {
-        this.KillTweens();
         var duration = (float)Math.Abs(SelectedIndex - index) / DataCount + 1;
-        (SelectedIndex, _lastAlignment) = (index, alignment);
+        UpdateSelection(index, alignment);
+        ScrollTo(index, duration, easing, alignment, callback);
+    }
+
+    public void ScrollTo(int index, float duration, Ease easing, Alignment alignment, Action callback)
+    {
+        this.KillTweens();
         Tween.Value(_scroller.Offset, OffsetOf(index, alignment), duration, offset => _scroller.Offset = offset)
             .SetEase(easing)
             .OnComplete(() => Tween.After(0, callback).SetOwner(this))
@@ -55,6 +65,14 @@ public sealed class UILeaderboardsScrollView(
 
     /// <summary>While on, the floating row glides to where the scroll will leave it instead of following the list.</summary>
     public void SetAnimateChangingPlayerItemPosition(bool isActive) => _animateChangingPlayerItemPosition = isActive;
+
+    /// <summary>Ends a scroll without its callback, and gives the list back to the player.</summary>
+    public void Stop()
+    {
+        this.KillTweens();
+        SetDraggableState(true);
+        SetAnimateChangingPlayerItemPosition(false);
+    }
 
     protected override void OnCreate()
     {
@@ -73,12 +91,9 @@ public sealed class UILeaderboardsScrollView(
         _playerCell.UpdatePosition(_playerCell.CurrentPosition + Math.Clamp(way, -step, step));
     }
 
-    protected override void OnDisable()
-    {
-        this.KillTweens();
-        SetDraggableState(true);
-        SetAnimateChangingPlayerItemPosition(false);
-    }
+    protected override void OnDisable() => Stop();
+
+    private void UpdateSelection(int index, Alignment alignment) => (SelectedIndex, _lastAlignment) = (index, alignment);
 
     private void FollowList()
     {

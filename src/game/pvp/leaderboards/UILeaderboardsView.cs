@@ -13,17 +13,21 @@ public sealed class UILeaderboardsView(
     UILeaderboardsScrollView scrollView,
     UIBaseLeaderboardInfo[] leaderboardInfo,
     SceneObject updateDataPanel,
-    UILeaderboardRewardsPlayer rewardsPlayer) : SceneComponent
+    UILeaderboardRewardsPlayer rewardsPlayer,
+    Button battleButton,
+    LeaderboardScreenConfig config) : SceneComponent
 {
+    private const int Unknown = -1;
+
+    private static readonly RunLocal<int> s_lastLeague = new(() => Unknown);
+    private static readonly RunLocal<int> s_lastPlace = new(() => Unknown);
+
     private readonly View _view = view;
     private readonly Label _databaseIdText = databaseIdText;
     private readonly UILeaderboardsScrollView _scrollView = scrollView;
     private readonly UIBaseLeaderboardInfo[] _leaderboardInfo = leaderboardInfo;
     private readonly SceneObject _updateDataPanel = updateDataPanel;
     private readonly UILeaderboardRewardsPlayer _rewardsPlayer = rewardsPlayer;
-    private readonly Vector2 _loadingDelay = new(0.1f, 0.2f);
-    private readonly Vector2 _loadingDuration = new(0.08f, 0.12f);
-    private readonly Vector2 _loadingAttempts = new(0, 3);
     private readonly List<PvpLeaderboardItemData> _data = [];
     private PvpEnemiesDataController _enemiesData = null!;
     private PvpPlayerLeaderboardController _leaderboard = null!;
@@ -31,8 +35,11 @@ public sealed class UILeaderboardsView(
     private PvpPlayerScoreController _score = null!;
     private PvpPlayerRewardsController _rewards = null!;
     private PvpRandom _random = null!;
-    private int _lastLeague = -1;
-    private int _lastPlace = -1;
+
+    private static bool IsLastKnown => s_lastLeague.Value != Unknown && s_lastPlace.Value != Unknown;
+
+    /// <summary>The league that was last seen. The player's league never falls, so it cannot be a higher one.</summary>
+    private int LastLeague => s_lastLeague.Value == Unknown ? _league.League : Math.Clamp(s_lastLeague.Value, 0, _league.League);
 
     public void Construct(
         PvpEnemiesDataController enemiesData,
@@ -47,10 +54,18 @@ public sealed class UILeaderboardsView(
     }
 
     /// <summary>Plays the change from the league that was last seen.</summary>
-    public void UpdateView()
+    public void UpdateView() => LoadAndShowData(LastLeague);
+
+    /// <summary>Plays the change from a league, in place of whatever is being played.</summary>
+    public void LoadAndShowData(int league)
     {
         StopAllRoutines();
-        StartRoutine(LoadAndShowData());
+        _scrollView.Stop();
+        _rewardsPlayer.Stop();
+
+        // A match lost before the walk could take the player off the top of the old table, and its reward away for good.
+        battleButton.Interactable = league == _league.League;
+        StartRoutine(Load(league));
     }
 
     protected override void OnCreate() => _view.ShowStarted += OnShowStarted;
@@ -66,59 +81,68 @@ public sealed class UILeaderboardsView(
     private static Alignment AlignmentOf(int league, int target) =>
         league < target ? Alignment.Upper : league > target ? Alignment.Lower : Alignment.Middle;
 
+    private static void Remember(int league, int place) => (s_lastLeague.Value, s_lastPlace.Value) = (league, place);
+
     private void OnShowStarted()
     {
-        // The first showing of a run has no earlier table to start from.
-        if (_lastLeague < 0)
-        {
-            LoadLastLeagueAndPlace();
-            ShowAlone(_lastLeague);
-        }
+        LoadLastLeagueAndPlace(force: config.PreloadOnShown);
+
+        // The first showing has no earlier table to start from, and would be blank while it loads.
+        if (config.PreloadOnShown || _scrollView.DataCount == 0)
+            ShowAlone(LastLeague);
 
         _databaseIdText.Text = $"#{_enemiesData.DatabaseId}";
-        UpdateView();
+        if (config.LoadOnShown)
+            UpdateView();
+        else
+            _updateDataPanel.SetActive(false);
         _score.AmountChanged += OnScoreChanged;
     }
 
-    private void OnScoreChanged(int amount) => UpdateView();
-
-    private void LoadLastLeagueAndPlace()
+    private void OnScoreChanged(int amount)
     {
-        // The player's league never falls, so a higher one was never seen.
-        _lastLeague = Math.Clamp(StoredSettings.GetInt(PrefsKeys.LastLeague, _league.League), 0, _league.League);
-        _lastPlace = StoredSettings.GetInt(PrefsKeys.LastPlace, _leaderboard.Place);
+        if (config.UpdateIfScoreUpdated)
+            UpdateView();
+    }
+
+    private void LoadLastLeagueAndPlace(bool force)
+    {
+        if (!config.LoadLastLeagueAndPosition || (IsLastKnown && !force))
+            return;
+
+        Remember(
+            StoredSettings.GetInt(PrefsKeys.LastLeague, _league.League),
+            StoredSettings.GetInt(PrefsKeys.LastPlace, _leaderboard.Place));
     }
 
     private void SaveLastLeagueAndPlace()
     {
-        if (_lastLeague < 0)
+        if (!config.SaveLastLeagueAndPosition || !IsLastKnown)
             return;
 
-        StoredSettings.SetInt(PrefsKeys.LastLeague, _lastLeague);
-        StoredSettings.SetInt(PrefsKeys.LastPlace, _lastPlace);
+        StoredSettings.SetInt(PrefsKeys.LastLeague, s_lastLeague.Value);
+        StoredSettings.SetInt(PrefsKeys.LastPlace, s_lastPlace.Value);
         StoredSettings.Flush();
     }
 
-    private IEnumerator<Wait> LoadAndShowData()
+    private IEnumerator<Wait> Load(int league)
     {
         _updateDataPanel.SetActive(true);
-        yield return Wait.Seconds(_random.NextFloat(_loadingDelay));
-
-        var duration = _random.NextFloat(_loadingDuration);
-        var attempts = _random.NextFloat(_loadingAttempts);
+        yield return Wait.Seconds(_random.NextFloat(config.LoadingDelay));
+        var duration = _random.NextFloat(config.LoadingDuration);
+        var attempts = _random.NextFloat(config.LoadingAttempts);
         for (var i = 0; i <= attempts; i++)
             yield return Wait.Seconds(duration);
 
         _updateDataPanel.SetActive(false);
-        _data.Clear();
-        _data.AddRange(GetLeagueData(_lastLeague));
-        ApplyData(_lastLeague);
+        KeepOnly(league);
+        ApplyData(league);
     }
 
     private void ApplyData(int league)
     {
         _scrollView.SetDraggableState(false);
-        _scrollView.SetAnimateChangingPlayerItemPosition(league != _league.League || _lastPlace != PlayerIndex(league));
+        _scrollView.SetAnimateChangingPlayerItemPosition(league != LastLeague || s_lastPlace.Value != PlayerIndex(league));
         SetScrollerDataAndScrollToPlayer(league);
     }
 
@@ -131,14 +155,14 @@ public sealed class UILeaderboardsView(
 
     private void OnArrived(int league, int place)
     {
-        (_lastLeague, _lastPlace) = (league, place);
+        Remember(league, place);
         if (league != _league.League)
         {
-            ApplyRewardIfNeed(league, place, StepToNextLeague);
+            ApplyRewardIfNeed(league, place, () => StepOnFrom(league));
             return;
         }
 
-        // The table is free at once, also while a reward is on its way.
+        // The table is free at once. This comes first, since it would mark a prize as claimed while that is still flying.
         Finish();
         ApplyRewardIfNeed(league, place, Finish);
     }
@@ -151,28 +175,28 @@ public sealed class UILeaderboardsView(
             callback();
     }
 
-    private void StepToNextLeague()
+    private void StepOnFrom(int league)
     {
-        var isRising = _lastLeague < _league.League;
-        var next = _lastLeague + (isRising ? 1 : -1);
+        var isRising = league < _league.League;
+        var next = league + (isRising ? 1 : -1);
         _data.InsertRange(isRising ? 0 : _data.Count, GetLeagueData(next));
-        var left = SetScrollerDataAndFindPlayer(_lastLeague);
+
+        var left = SetScrollerDataAndFindPlayer(league);
         _data[left] = _data[left] with { PlayerType = ELeaderboardPlayerType.OTHER };
         SetScrollerDataAndScrollToPlayer(next);
     }
 
     private void Finish()
     {
-        (_lastLeague, _lastPlace) = (_league.League, ShowAlone(_league.League));
-        _scrollView.SetDraggableState(true);
-        _scrollView.SetAnimateChangingPlayerItemPosition(false);
+        Remember(_league.League, ShowAlone(_league.League));
+        battleButton.Interactable = true;
+        _scrollView.Stop();
     }
 
     /// <summary>Shows one league's table at once, and returns the player's place in it.</summary>
     private int ShowAlone(int league)
     {
-        _data.Clear();
-        _data.AddRange(GetLeagueData(league));
+        KeepOnly(league);
         return SetScrollerDataAndFindPlayer(league);
     }
 
@@ -197,6 +221,12 @@ public sealed class UILeaderboardsView(
     }
 
     private int PlayerIndex(int league) => _data.FindIndex(row => row.League == league && row.IsPlayer);
+
+    private void KeepOnly(int league)
+    {
+        _data.Clear();
+        _data.AddRange(GetLeagueData(league));
+    }
 
     private List<PvpLeaderboardItemData> GetLeagueData(int league)
     {

@@ -4,6 +4,7 @@ namespace _vorn.PVP.Leaderboards.UI;
 public sealed class UIPlayerLeaderboardsScrollRectCell(UILeaderboardsScrollRectCell.Parts parts)
     : UILeaderboardsScrollRectCell(parts, isForPlayer: true)
 {
+    private readonly UIElement _containerRectTransform = parts.Content;
     private readonly Vector2 _scales = new(1.04f, 1);
     private readonly Vector2 _animateScalesDurations = new(0.2f, 0.2f);
     private readonly float _animateNumbersDurations = 0.7f;
@@ -16,7 +17,7 @@ public sealed class UIPlayerLeaderboardsScrollRectCell(UILeaderboardsScrollRectC
     public override void UpdateContent(PvpLeaderboardItemData item)
     {
         this.KillTweens();
-        Content.LocalScale = Vector2.One;
+        _containerRectTransform.LocalScale = Vector2.One;
         base.UpdateContent(item);
     }
 
@@ -25,10 +26,10 @@ public sealed class UIPlayerLeaderboardsScrollRectCell(UILeaderboardsScrollRectC
         this.KillTweens();
         ChangeNickname(item.Nickname);
         Tween.Sequence()
-            .Append(Content.TweenScale(_scales.X, _animateScalesDurations.X))
+            .Append(_containerRectTransform.TweenScale(_scales.X, _animateScalesDurations.X))
             .Append(DOTextNumber(Place, item.Place + 1, _animateNumbersDurations, ChangePlace))
             .Join(DOTextNumber(Scores, item.TotalScores, _animateNumbersDurations, ChangeScore))
-            .Append(Content.TweenScale(_scales.Y, _animateScalesDurations.Y))
+            .Append(_containerRectTransform.TweenScale(_scales.Y, _animateScalesDurations.Y))
             .SetOwner(this);
     }
 

@@ -21,7 +21,7 @@ public sealed class UILeaderboardRewardsPlayer(
     /// <param name="callback">Called when the animation has ended.</param>
     public void PlayAnimation(int league, Action callback)
     {
-        Reset();
+        Stop();
         Audio.Play(SoundsKeys.REWARD);
         var icon = _rewardIconTransform;
         Tween.Sequence()
@@ -42,11 +42,8 @@ public sealed class UILeaderboardRewardsPlayer(
             .SetOwner(this);
     }
 
-    protected override void OnCreate() => Reset();
-
-    protected override void OnDisable() => Reset();
-
-    private void Reset()
+    /// <summary>Ends the animation without its callback.</summary>
+    public void Stop()
     {
         this.KillTweens();
         celebration.Alpha = 0;
@@ -54,6 +51,10 @@ public sealed class UILeaderboardRewardsPlayer(
         _rewardIconTransform.LocalScale = Vector2.One;
         _rewardIconTransform.Alpha = 1;
     }
+
+    protected override void OnCreate() => Stop();
+
+    protected override void OnDisable() => Stop();
 
     private static class SoundsKeys
     {

@@ -1,8 +1,9 @@
 namespace _vorn.PVP.Players.UI;
 
 /// <summary>The league's name, its badge, or both.</summary>
-public sealed class UILeaderboardLeagueInfo(Label? leagueText, Image? leagueIconImage, Func<UILeaderboardLeagueInfo> template)
-    : UISlidingLeaderboardInfo(template)
+public sealed class UILeaderboardLeagueInfo(
+    Label? leagueText, Image? leagueIconImage, Func<UILeaderboardLeagueInfo> template, float animationYOffset)
+    : UISlidingLeaderboardInfo(template, animationYOffset)
 {
     private readonly Label? _leagueText = leagueText;
     private readonly Image? _leagueIconImage = leagueIconImage;

@@ -1,8 +1,9 @@
 namespace _vorn.PVP.Players.UI;
 
 /// <summary>The player's place, counted from 1.</summary>
-public sealed class UILeaderboardPlaceInfo(Label placeText, string format, Func<UILeaderboardPlaceInfo> template)
-    : UISlidingLeaderboardInfo(template)
+public sealed class UILeaderboardPlaceInfo(
+    Label placeText, string format, Func<UILeaderboardPlaceInfo> template, float animationYOffset)
+    : UISlidingLeaderboardInfo(template, animationYOffset)
 {
     private readonly Label _placeText = placeText;
 
