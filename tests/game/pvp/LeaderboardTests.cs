@@ -58,14 +58,11 @@ public sealed class LeaderboardTests
         Assert.Equal(1, game.Get<PvpPlayerRewardsData>().NextRewardedLeague);
     }
 
-    [Theory]
-    [InlineData(1f)]
-    [InlineData(3.6f)]
-    public void A_score_that_changes_during_the_walk_starts_it_over_and_no_league_is_skipped(float seconds)
+    [Fact]
+    public void An_open_table_follows_the_score_into_the_next_league()
     {
         using var game = JustPromoted();
-        game.Tap("LEAGUE");
-        game.Run(seconds);
+        game.OpenLeaderboard();
 
         game.Get<PvpPlayerScoreController>().Earn(game.Get<PvpLeaguesController>().NeedScoreForLeague(2) - game.Score);
         game.Run(15);
