@@ -17,12 +17,5 @@ public sealed class InputArrowsVisualDevTool(DevToolController? controller, Targ
         _isVisible = _targetArrow is { Object.IsActive: true };
     }
 
-    protected override void DrawGUI()
-    {
-        if (Gui.Toggle(_isVisible, "Show input arrows") == _isVisible)
-            return;
-
-        _isVisible = !_isVisible;
-        _targetArrow?.Enabled = _isVisible;
-    }
+    protected override void DrawGUI() => ComponentToggle("Show input arrows", ref _isVisible, _targetArrow);
 }

@@ -17,12 +17,5 @@ public sealed class TutorVisualDevTool(DevToolController? controller, SimpleTuto
         _isVisible = _simpleTutorial is { Object.IsActive: true };
     }
 
-    protected override void DrawGUI()
-    {
-        if (Gui.Toggle(_isVisible, "Show tutor hand") == _isVisible)
-            return;
-
-        _isVisible = !_isVisible;
-        _simpleTutorial?.Enabled = _isVisible;
-    }
+    protected override void DrawGUI() => ComponentToggle("Show tutor hand", ref _isVisible, _simpleTutorial);
 }

@@ -60,6 +60,16 @@ public abstract class BaseDevTool(
         }
     }
 
+    /// <summary>Draws a check box that enables or disables a component at the moment it is clicked.</summary>
+    protected static void ComponentToggle(string text, ref bool isOn, SceneComponent? target)
+    {
+        if (Gui.Toggle(isOn, text) == isOn)
+            return;
+
+        isOn = !isOn;
+        target?.Enabled = isOn;
+    }
+
     protected abstract void DrawGUI();
 
     private void Draw()
