@@ -53,11 +53,16 @@ public sealed class Painter : IDisposable
     /// <summary>Covers the whole window, not only the column.</summary>
     public void FillWindow(Color color) => Canvas.DrawColor(color.ToSkia(Opacity), SKBlendMode.SrcOver);
 
-    public void Fill(Rect rect, Color color, float radius = 0)
+    public void Fill(Rect rect, Color color, float radius = 0, Material? material = null)
     {
+        if (color.A <= 0 || rect is not { Width: > 0, Height: > 0 })
+            return;
+
         radius = Limit(radius, rect);
-        if (color.A > 0 && rect is { Width: > 0, Height: > 0 })
-            Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, Brush(color));
+        using var shader = material?.CreateShader(rect);
+        _fill.Shader = shader;
+        Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, Brush(color));
+        _fill.Shader = null;
     }
 
     public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, Brush(color));
@@ -95,7 +100,8 @@ public sealed class Painter : IDisposable
     /// <param name="sprite">The drawing.</param>
     /// <param name="rect">Where it goes.</param>
     /// <param name="tint">Its colour for <c>currentColor</c>; the alpha fades the whole sprite.</param>
-    public void Draw(Sprite sprite, Rect rect, Color tint)
+    /// <param name="material">Takes the place of the tint's colour.</param>
+    public void Draw(Sprite sprite, Rect rect, Color tint, Material? material = null)
     {
         var (size, layers) = sprite.Drawing;
         var opacity = tint.A * Opacity;
@@ -108,12 +114,15 @@ public sealed class Painter : IDisposable
         var scale = MathF.Min(rect.Width / size.X, rect.Height / size.Y);
         var corner = rect.Center - size * scale / 2;
         Transform(new Matrix3x2(scale, 0, 0, scale, corner.X, corner.Y));
+        using var shader = material?.CreateShader(new Rect(Vector2.Zero, size));
         foreach (var layer in layers)
         {
+            _fill.Shader = layer.Color is null ? shader : null;
             _fill.Color = (layer.Color ?? tint).WithAlpha(layer.Opacity).ToSkia(fadesAsOne ? 1 : opacity);
             Canvas.DrawPath(layer.Path, _fill);
         }
 
+        _fill.Shader = null;
         Canvas.RestoreToCount(state);
     }
 

@@ -18,6 +18,22 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_material_blends_from_top_to_bottom_and_does_not_spill_onto_what_is_drawn_next()
+    {
+        var (red, green, blue) = (new Color(1, 0, 0), new Color(0, 1, 0), new Color(0, 0, 1));
+        using var game = TestGame.Bare(binder => binder.Root.With(
+            new Camera { OrthographicSize = 4.8f },
+            new SpriteRenderer(App.Content.Sprite("icons/star")) { Size = new(4), Material = new Material(red, blue) },
+            new CircleRenderer(0.2f) { Color = green, Order = 1 }));
+        using var picture = new Picture(540, 960);
+
+        picture.Draw(game.Engine);
+
+        Assert.True(picture.ColorAt(270, 400) is { R: > 0.6f, G: 0 } && picture.ColorAt(270, 560) is { B: > 0.6f, G: 0 });
+        Assert.Equal(green, picture.ColorAt(270, 480));
+    }
+
+    [Fact]
     public void Kept_scenery_follows_its_colour_and_the_camera_and_holds_nothing_drawn_over_it()
     {
         var (red, green) = (new Color(1, 0, 0), new Color(0, 1, 0));

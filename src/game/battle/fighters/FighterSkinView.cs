@@ -9,7 +9,7 @@ public sealed class FighterSkinView(SpriteRenderer renderer)
 
     public void SetSkin(SkinManager.SkinSetting skinSetting)
     {
-        renderer.Color = skinSetting.ColorPalette.Base.Color;
+        skinSetting.ColorPalette.Base.Paint(renderer);
         renderer.Sprite = skinSetting.FighterSkin?.Skin;
 
         // Pictures point right, and a boat that sails left must not do so upside down.

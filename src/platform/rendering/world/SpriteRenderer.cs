@@ -1,12 +1,14 @@
 namespace Vorn.Platform;
 
 /// <summary>A tinted sprite in the world, centred on its position.</summary>
-public sealed class SpriteRenderer(Sprite? sprite = null) : WorldRenderer
+public sealed class SpriteRenderer(Sprite? sprite = null) : WorldRenderer, IPaintable
 {
     public Sprite? Sprite { get; set; } = sprite;
 
     /// <summary>The box the sprite is fitted into, in local units.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
+
+    public Material? Material { get; set; }
 
     public bool FlipX { get; set; }
 
@@ -19,6 +21,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : WorldRenderer
             return;
 
         painter.Transform(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? 1 : -1));
-        painter.Stamp(Sprite, box, Color);
+        if (Material is null)
+            painter.Stamp(Sprite, box, Color);
+        else
+            painter.Draw(Sprite, box, Color, Material);
     }
 }

@@ -1,9 +1,11 @@
 namespace Vorn.Platform;
 
 /// <summary>A rounded rectangle, which may stand on a darker lower edge like cut paper. Clear by default.</summary>
-public class Panel : UIElement, IColored
+public class Panel : UIElement, IPaintable
 {
     public Color Color { get; set; } = Color.Clear;
+
+    public Material? Material { get; set; }
 
     /// <summary>Anything from half the height up makes a pill.</summary>
     public float Radius { get; set; }
@@ -23,7 +25,7 @@ public class Panel : UIElement, IColored
     {
         if (depth > 0)
             painter.Fill(Bounds.Moved(0, depth), color.Darker(0.27f), Radius);
-        painter.Fill(Bounds, color, Radius);
+        painter.Fill(Bounds, color, Radius, Material);
         if (Outline.A > 0)
             painter.Stroke(Bounds, Outline, OutlineWidth, Radius);
     }

@@ -34,7 +34,7 @@ public sealed record TileParts
     /// <summary>Takes the shown building's or fighter's sprite, but not the player's colour.</summary>
     public Image? Silhouette { get; init; }
 
-    public IColored[] Areas { get; init; } = [];
+    public IPaintable[] Areas { get; init; } = [];
 
     public Image[] Buildings { get; init; } = [];
 

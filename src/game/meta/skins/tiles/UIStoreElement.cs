@@ -13,7 +13,7 @@ public abstract class UIStoreElement(TileParts parts) : SceneComponent
 
     private readonly UIElement _container = parts.Container;
     private readonly UIElement _controls = parts.Controls;
-    private readonly IColored[] _areasImages = parts.Areas;
+    private readonly IPaintable[] _areasImages = parts.Areas;
     private readonly Image[] _buildingsImages = parts.Buildings;
     private readonly Image[] _fightersImages = parts.Fighters;
     private readonly Image? _silhouette = parts.Silhouette;
