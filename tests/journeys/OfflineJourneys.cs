@@ -23,6 +23,21 @@ public class OfflineJourneys
         Assert.Equal(coins, game.Coins);
     }
 
+    [Theory]
+    [InlineData(-1.5)]
+    [InlineData(-0.5)]
+    [InlineData(0.5)]
+    public void Two_hours_away_are_two_hours_also_around_the_end_of_summer_time(double leftAtHours)
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options);
+        game.Clock.SetUtcNow(LocalTimeZone.SummerTimeEnd.AddHours(leftAtHours));
+
+        game.Restart(away: TimeSpan.FromHours(2));
+        game.Tap("No thanks");
+
+        Assert.Equal(200, game.Coins);
+    }
+
     [Fact]
     public void Less_than_a_coin_shows_no_popup()
     {

@@ -66,6 +66,39 @@ public class ResultJourneys
         Assert.Equal(2, game.Events("upgrade").Count);
     }
 
+    [Fact]
+    public void A_card_whose_advertisement_was_refused_offers_it_again()
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options.AtLevel(2));
+        game.ExpectError("Cant show rewarded ad");
+        game.RunUntil(() => game.Get<Advertisement>().IsRewardedAvailable);
+        game.Mediation.Fault = AdFault.NoFill;
+        game.Tap("START");
+        game.CloseAdvertisement();
+        game.Tap("START");
+
+        game.Mediation.Fault = AdFault.None;
+        game.RunUntil(() => game.Get<Advertisement>().IsRewardedAvailable);
+        game.Tap("START");
+        game.WatchAdvertisement();
+
+        game.RunUntil(() => game.Sees("LVL 2"));
+    }
+
+    [Fact]
+    public void A_purchase_is_whole_after_a_crash_a_second_later()
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options.AtLevel(2).WithCoins(130));
+        game.Run(1);
+        game.Tap("START");
+        game.Run(1);
+
+        game.Restart(crash: true);
+        game.RunUntilScreen("Menu");
+
+        Assert.Equal((30f, 2), (game.Coins, game.Get<MetaController>().PlayerStartPopulationLevel));
+    }
+
     [Theory]
     [InlineData("No thanks", false)]
     [InlineData("take offer", true)]

@@ -44,7 +44,7 @@ public class SkinStoreJourneys
         game.CloseAdvertisement();
         Assert.Equal("dart", Worn(game).FighterSkin?.Id);
 
-        game.Tap("unlock by advertisement");
+        game.DoubleTap("unlock by advertisement");
         game.WatchAdvertisement();
         game.RunUntil(() => Worn(game).FighterSkin?.Id == "plane");
         Assert.Equal("ads 1", Unlocks(game));
