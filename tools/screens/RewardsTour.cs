@@ -46,8 +46,8 @@ sealed class RewardsTour : ITour
         game.WinBattle();
         Add("win");
         Accept();
-        Add("win-multiplied");
         game.Get<Fillbox>().Progress = 1;
+        Add("win-multiplied");
         game.Tap("CONTINUE");
         Add("box-closed", after: 0.8f);
         Add("box-skin", after: 1.5f);

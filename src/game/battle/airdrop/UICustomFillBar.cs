@@ -6,6 +6,7 @@ public sealed class UICustomFillBar(Panel fillBar, Color[] gradient, Vector2 fil
 {
     private readonly Panel _fillBar = fillBar;
     private readonly Color[] _gradient = gradient;
+    private readonly bool _useGradient = gradient.Length >= 2;
     private readonly Vector2 _fillingLimit = fillingLimit;
     private readonly float _startWidth =
         fillBar.Width ?? throw new ArgumentException("The bar needs a fixed width.", nameof(fillBar));
@@ -14,7 +15,7 @@ public sealed class UICustomFillBar(Panel fillBar, Color[] gradient, Vector2 fil
     {
         var shown = Math.Clamp(Math.Clamp(value, _fillingLimit.X, _fillingLimit.Y), 0, 1);
         _fillBar.LocalPosition = _fillBar.LocalPosition with { X = (shown - 1) * _startWidth };
-        if (_gradient.Length < 2)
+        if (!_useGradient)
             return;
 
         var place = (1 - Math.Clamp(value, 0, 1)) * (_gradient.Length - 1);

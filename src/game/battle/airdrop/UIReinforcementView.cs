@@ -19,6 +19,7 @@ public sealed class UIReinforcementView(
     private EventUIDispatcher _uiDispatcher = null!;
     private Advertisement _advertisement = null!;
     private Tween? _countdown;
+    private float _showingTimeProgress;
 
     public event Action? ViewShowed;
 
@@ -53,12 +54,18 @@ public sealed class UIReinforcementView(
     {
         Audio.Play(SoundsKeys.ASK_FOR_HELP);
         Time.Scale = 0;
-        _fillBar.Fill(1);
-        _countdown = Tween.Value(1, 0, _hideAfterSec, _fillBar.Fill)
+        ShowProgress(0);
+        _countdown = Tween.To(() => _showingTimeProgress, ShowProgress, 1, _hideAfterSec)
             .SetEase(Ease.Linear).SetUnscaled().SetOwner(this).OnComplete(OnTimeEnded);
         _noThanksBar.Show(instantly: true);
         _buttons.ShowOffer();
         ViewShowed?.Invoke();
+    }
+
+    private void ShowProgress(float progress)
+    {
+        _showingTimeProgress = progress;
+        _fillBar.Fill(1 - progress);
     }
 
     private void Close()

@@ -27,7 +27,8 @@ public sealed class DigitUIElementAnimation(
         Stop();
         var (from, to) = (_from, _to);
         Show(from);
-        Tween.Value(0, 1, _duration, t => Show((int)double.Lerp(from, to, t))).SetDelay(_currentDelay).SetEase(_ease).SetOwner(this);
+        Tween.Value(0, 1, _duration, t => Show((int)double.Lerp(from, to, t)))
+            .SetDelay(_currentDelay).SetEase(_ease).SetOwner(this);
     }
 
     public override void Stop() => this.KillTweens();

@@ -1,7 +1,10 @@
 /// <summary>Swings its object to draw the eye. Angles are in degrees.</summary>
 public sealed class SimpleNotifierPendulum(
-    float halfRotation, float duration = 1, bool autoStart = true, bool isIgnoreTimescale = false, Ease pendulumEase = Ease.OutQuad)
-    : SceneComponent
+    float halfRotation,
+    float duration = 1,
+    bool autoStart = true,
+    bool isIgnoreTimescale = false,
+    Ease pendulumEase = Ease.OutQuad) : SceneComponent
 {
     private const float TurnTime = 0.2f;
 

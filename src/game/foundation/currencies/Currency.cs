@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Nerovan.Extensions;
 
 namespace Nerovan.Currency;
 
@@ -74,7 +75,7 @@ public sealed class Currency : SceneComponent
             return;
         }
 
-        if (silent && IsAboutEqual(decorated, _currentAmount))
+        if (silent && decorated.IsAboutEqual(_currentAmount))
             return;
 
         var old = _currentAmount;
@@ -96,9 +97,6 @@ public sealed class Currency : SceneComponent
     public void SaveAmount(float amount) => _savesStorage.SaveAmount(amount);
 
     public override string ToString() => Amount.ToString(CultureInfo.InvariantCulture);
-
-    private static bool IsAboutEqual(float a, float b) =>
-        Math.Abs(a - b) < Math.Max(0.000001f * Math.Max(Math.Abs(a), Math.Abs(b)), 8 * float.Epsilon);
 
     /// <summary>Each decorator sees the original amount, so the last one decides. NaN would wipe the wallet.</summary>
     private bool TryDecorate(float newAmount, out float decorated)

@@ -9,6 +9,10 @@ public static class MathExtensions
     public static float Remap(this float value, float fromMin, float fromMax, float toMin, float toMax) =>
         (value - fromMin) * (toMax - toMin) / (fromMax - fromMin) + toMin;
 
+    /// <summary>Equal but for the rounding of floats.</summary>
+    public static bool IsAboutEqual(this float a, float b) =>
+        Math.Abs(a - b) < Math.Max(0.000001f * Math.Max(Math.Abs(a), Math.Abs(b)), 8 * float.Epsilon);
+
     /// <summary>The unit vector toward another point, or zero when the two are the same.</summary>
     public static Vector2 DirectionTo(this Vector2 from, Vector2 to) =>
         Vector2.DistanceSquared(from, to) > SmallestNormalFloat ? Vector2.Normalize(to - from) : Vector2.Zero;

@@ -25,9 +25,9 @@ public abstract class Singleton<T>(bool isDontDestroyOnLoad = false) : SceneComp
 
         if (Object.Parent != Object.Scene?.Root)
         {
-            Log.Warning($"[{typeof(T).FullName}] This singleton is not in the root and marked as DontDestroyOnLoad. " +
-                "It may cause some troubles.");
+            Log.Warning(
+                $"[{typeof(T)}] This singleton is not in the root and marked as DontDestroyOnLoad. It may cause some troubles.");
         }
-        Engine.Current.Scenes.Loaded[0].Root.Add(Object);
+        Engine.Current.Scenes.Project.Root.Add(Object);
     }
 }

@@ -26,7 +26,8 @@ public sealed class SmoothSceneLoader(ProjectRoutinesRunner routinesRunner)
             return;
         }
 
-        _sceneLoading = _routinesRunner.StartRoutine(Load(sceneBuildIndex, beforeActivateWaiters ?? [], afterActivateWaiters ?? []));
+        var steps = Load(sceneBuildIndex, beforeActivateWaiters ?? [], afterActivateWaiters ?? []);
+        _sceneLoading = _routinesRunner.StartRoutine(steps);
     }
 
     public void UnloadScene(int sceneBuildIndex) => _scenes.Unload(sceneBuildIndex);

@@ -44,7 +44,8 @@ public static partial class Ui
     public static View Page(string name, UIElement title, UIElement? corner, params ReadOnlySpan<SceneMember> members)
     {
         var back = IconButton("back").Raises(Navigation.Back);
-        return new View(name) { Backdrop = Theme.Sea, IsModal = true, BackButton = back }.With(members).With(TopBar(back, title, corner));
+        return new View(name) { Backdrop = Theme.Sea, IsModal = true, BackButton = back }
+            .With(members).With(TopBar(back, title, corner));
     }
 
     /// <summary>A view that dims and blocks the game, with its elements in one centred column.</summary>

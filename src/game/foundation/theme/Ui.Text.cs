@@ -3,7 +3,7 @@ namespace _vorn.UI;
 /// <summary>The game's widgets, from which every screen is built. This part makes text and pictures.</summary>
 public static partial class Ui
 {
-    /// <summary>One line, white unless told otherwise. <c>&lt;sprite=0&gt;</c> is a coin: see <see cref="WithSprites"/>.</summary>
+    /// <summary>One line, white unless told otherwise. Its first sprite is a coin: see <see cref="WithSprites"/>.</summary>
     public static Label Text(string text, float size, Color? color = null, FontWeight weight = FontWeight.Bold) =>
         new Label(text, new TextStyle(size, weight)) { Color = color ?? Color.White }.WithSprites("icons/coin");
 

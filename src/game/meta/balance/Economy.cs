@@ -9,18 +9,23 @@ public sealed class Economy(
     int ratingLoseAmount = 5,
     float percentToEarnWithAds = 0.2f) : SceneComponent
 {
+    private readonly int _winSoftReward = winSoftReward;
+    private readonly int _addCurrencyAmount = addCurrencyAmount;
+    private readonly int _winMult = winMult;
+    private readonly int _ratingWinAmount = ratingWinAmount;
+    private readonly int _ratingLoseAmount = ratingLoseAmount;
     private readonly float _percentToEarnWithAds = percentToEarnWithAds;
     private Currency _soft = null!;
 
-    public int WinSoftReward { get; } = winSoftReward;
+    public int WinSoftReward => _winSoftReward;
 
-    public int AddCurrencyAmount { get; } = addCurrencyAmount;
+    public int AddCurrencyAmount => _addCurrencyAmount;
 
-    public int WinMult { get; } = winMult;
+    public int WinMult => _winMult;
 
-    public int RatingWinAmount { get; } = ratingWinAmount;
+    public int RatingWinAmount => _ratingWinAmount;
 
-    public int RatingLoseAmount { get; } = ratingLoseAmount;
+    public int RatingLoseAmount => _ratingLoseAmount;
 
     public void Construct(CurrencyManager currencyManager) => _soft = currencyManager.Require(CurrenciesKeys.SOFT);
 

@@ -3,13 +3,17 @@ using Nerovan.Currency;
 namespace _vorn.Currencies;
 
 /// <summary>Shows a currency's amount, and counts, swells and flashes when it changes.</summary>
+/// <remarks>The last three settings are those of <see cref="Shake"/>.</remarks>
 public sealed class UICurrencyUpdater(
     Label currencyText,
     string currencyId,
     bool useColorChanging = true,
     float updatingDuration = 0.5f,
     float scaleChangeDuration = 0.1f,
-    float scaleUp = 1.5f) : SceneComponent
+    float scaleUp = 1.5f,
+    float duration = 0.75f,
+    float strength = 7,
+    int vibrato = 15) : SceneComponent
 {
     private const string Format = "F0";
 
@@ -19,6 +23,9 @@ public sealed class UICurrencyUpdater(
     private readonly float _updatingDuration = updatingDuration;
     private readonly float _scaleChangeDuration = scaleChangeDuration;
     private readonly float _scaleUp = scaleUp;
+    private readonly float _duration = duration;
+    private readonly float _strength = strength;
+    private readonly int _vibrato = vibrato;
     private readonly Color _decreaseColor = Theme.Alert;
     private readonly Color _increaseColor = Theme.Go;
     private readonly Color _startColor = currencyText.Color;
@@ -29,11 +36,11 @@ public sealed class UICurrencyUpdater(
 
     public void SetActive(bool isActive) => _currencyText.SetActive(isActive);
 
-    public void Shake(float duration = 0.75f, float strength = 7, int vibrato = 15)
+    public void Shake()
     {
         Object.KillTweens();
         Object.LocalPosition = _startPosition;
-        Object.TweenShake(duration, strength, vibrato);
+        Object.TweenShake(_duration, _strength, _vibrato);
     }
 
     protected override void OnCreate() => _startPosition = Object.LocalPosition;

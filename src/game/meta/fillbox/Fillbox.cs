@@ -1,5 +1,6 @@
 using _vorn.Gameplays;
 using _vorn.PVP;
+using Nerovan.Extensions;
 
 namespace _vorn.Meta;
 
@@ -28,7 +29,7 @@ public sealed class Fillbox(RewardRule rewardRule, int fillTimesToComplete = 5) 
         get => StoredSettings.GetFloat(FILLBOX_PREFS);
         set
         {
-            if (value == Progress)
+            if (value.IsAboutEqual(Progress))
                 return;
 
             StoredSettings.SetFloat(FILLBOX_PREFS, Math.Clamp(value, 0, 1));

@@ -18,12 +18,12 @@ static class FillboxScreen
             empty,
             ResultArt.Sparkle(34, x: -140, y: -90),
             ResultArt.Sparkle(24, x: 146, y: -50),
-            ResultArt.Sparkle(20, x: 126, y: 104)).Sized(height: 290);
+            ResultArt.Sparkle(20, x: 126, y: 104)).Sized(height: 270);
 
         var notFull = Ui.Paragraph("Win every stage of the island to open it.");
         var card = Ui.Card(FillboxWidgets.OnPaper(updateManually: true), notFull);
         var offer = new OfferButtons("TAKE IT", UIFillboxView.Placement, hardCost);
-        var view = Ui.Overlay("Fillbox", Ui.Title("REWARD BOX"), stage, card, Ui.Group().Sized(height: 0), offer);
+        var view = Ui.Overlay("Fillbox", Ui.Text("REWARD BOX", 40), stage, card, Ui.Group().Sized(height: 0), offer);
         return view.With(
             Ui.TopBar(null, null, UICurrenciesView.Build()),
             new UIFillboxView(view, offer.Logic, skins, gift, empty, notFull));

@@ -17,16 +17,22 @@ static class FillboxWidgets
     }
 
     /// <summary>A bar with its percentage, for a card.</summary>
-    public static Column OnPaper(bool updateManually = false)
+    /// <param name="updateManually">Whether it keeps what it showed when it appeared.</param>
+    /// <param name="noThanks">The button that leads on to a full box. With one, the caption says when the box is ready.</param>
+    public static Column OnPaper(bool updateManually = false, UIElement? noThanks = null)
     {
         var three = Segments(3, 20, Theme.Advertisement, Theme.PaperShade);
         var four = Segments(4, 20, Theme.Advertisement, Theme.PaperShade);
         var percent = Ui.Text("", 16, Theme.Muted);
         var name = Ui.Text("Reward box", 16, Theme.Muted, FontWeight.Medium);
         var caption = Ui.Row(6, Ui.Picture("rewards/gift", 22, 22), name, percent);
+        var ready = noThanks is null ? null : caption.Add(ReadyTag());
         return Ui.Column(Theme.Gap, three.Object, four.Object, caption).StretchX()
-            .With(new UIFillbox(three, four, percent, updateManually));
+            .With(new UIFillbox(three, four, percent, updateManually, ready, noThanks));
     }
+
+    private static Panel ReadyTag() =>
+        new Panel { Color = Theme.Go, Radius = 11 }.Sized(height: 22).Padded(9, 0).With(Ui.Text("READY", 12));
 
     private static DividerHolderFiller Segments(int count, float height, Color lit, Color track)
     {

@@ -114,6 +114,7 @@ public sealed class UIFillboxView(
 
         _skins.ForEach(Reveal);
         _giftImage.TweenFade(0, GiftFadeTime).SetOwner(this);
+        _giftImage.Parent?.Add(ResultArt.Burst(ShowcaseSide));
         _buttons.ShowOffer();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Nerovan.Currency;
 using Nerovan.Notifications;
 
@@ -11,6 +12,7 @@ public sealed class FreeHardCurrencyManager(
     HardCurrencyManager? hardCurrencyManager,
     NotificationsController? notifications) : IInitializable, IDisposable
 {
+    private readonly NotificationsController? _notifications = notifications;
     private DateTime _nextRewardTime = DateTime.MinValue;
 
     public event Action<bool>? AvailableChanged;
@@ -30,12 +32,15 @@ public sealed class FreeHardCurrencyManager(
 
     public bool IsHardCurrencyAvailable => hardCurrencyManager is { IsAvailable: true };
 
+    [MemberNotNullWhen(true, nameof(_notifications))]
+    public bool IsNotificationsAvailable => _notifications is { IsInitialized: true };
+
     private static DateTime Now => App.Clock.GetUtcNow().UtcDateTime;
 
     public void Initialize()
     {
         hardCurrencyManager?.AvailableChanged += OnHardCurrencyAvailableChanged;
-        notifications?.Initialized += OnNotificationsInitialized;
+        _notifications?.Initialized += OnNotificationsInitialized;
         ChangeNextRewardTimeChanged(data.NextRewardTime);
         CheckHardCurrencyAvailable();
     }
@@ -43,7 +48,7 @@ public sealed class FreeHardCurrencyManager(
     public void Dispose()
     {
         hardCurrencyManager?.AvailableChanged -= OnHardCurrencyAvailableChanged;
-        notifications?.Initialized -= OnNotificationsInitialized;
+        _notifications?.Initialized -= OnNotificationsInitialized;
     }
 
     public void Show() => ShowRequested?.Invoke();
@@ -86,12 +91,12 @@ public sealed class FreeHardCurrencyManager(
 
     private void UpdateNotification()
     {
-        if (notifications is not { IsInitialized: true })
+        if (!IsNotificationsAvailable)
             return;
 
         if (data.NotificationId is { } scheduled)
-            notifications.CancelNotification(scheduled);
-        data.SetNotificationId(IsAvailable && !IsAvailableNow ? Schedule(notifications) : null);
+            _notifications.CancelNotification(scheduled);
+        data.SetNotificationId(IsAvailable && !IsAvailableNow ? Schedule(_notifications) : null);
     }
 
     private int? Schedule(NotificationsController controller) => controller.SendNotification(

@@ -7,11 +7,12 @@ static class FreeRewardTimer
 
     /// <summary>Keeps the time left in a label, in the format chosen for it, until the reward is due.</summary>
     public static IEnumerator<Wait> CountDown(
-        this FreeHardCurrencyManager manager, Label text, Func<TimeSpan, string> format, Action due)
+        this FreeHardCurrencyManager manager, Label text, string textFormat, Func<TimeSpan, string> format, Action due)
     {
         while (manager.TimeLeft is var left && left > TimeSpan.Zero)
         {
-            text.Text = left.ToString(format(left), CultureInfo.InvariantCulture);
+            var time = left.ToString(format(left), CultureInfo.InvariantCulture);
+            text.Text = string.Format(CultureInfo.InvariantCulture, textFormat, time);
             yield return Wait.Seconds(Interval);
         }
 

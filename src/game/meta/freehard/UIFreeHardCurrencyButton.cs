@@ -5,12 +5,14 @@ public sealed class UIFreeHardCurrencyButton(
     Button button,
     UIElement availableNowText,
     Label timerText,
+    string timerTextFormat = "{0}",
     string timerLongValueFormat = @"hh\:mm",
     string timerShortValueFormat = @"mm\:ss") : SceneComponent
 {
     private readonly Button _button = button;
     private readonly UIElement _availableNowText = availableNowText;
     private readonly Label _timerText = timerText;
+    private readonly string _timerTextFormat = timerTextFormat;
     private readonly string _timerLongValueFormat = timerLongValueFormat;
     private readonly string _timerShortValueFormat = timerShortValueFormat;
     private FreeHardCurrencyManager _manager = null!;
@@ -38,7 +40,7 @@ public sealed class UIFreeHardCurrencyButton(
         _availableNowText.SetActive(_manager.IsAvailableNow);
         _timerText.SetActive(isWaiting);
         if (isWaiting)
-            StartRoutine(_manager.CountDown(_timerText, FormatFor, Refresh));
+            StartRoutine(_manager.CountDown(_timerText, _timerTextFormat, FormatFor, Refresh));
     }
 
     private string FormatFor(TimeSpan left) => left.TotalHours > 1 ? _timerLongValueFormat : _timerShortValueFormat;

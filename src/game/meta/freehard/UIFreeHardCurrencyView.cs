@@ -15,6 +15,7 @@ public sealed class UIFreeHardCurrencyView(
     Label timerText,
     Label rewardAmountText,
     string rewardAmountTextFormat = "{0}",
+    string timerTextFormat = "{0}",
     string timerValueFormat = @"hh\H\:mm\M\:ss\S") : SceneComponent
 {
     private readonly View _view = view;
@@ -27,6 +28,7 @@ public sealed class UIFreeHardCurrencyView(
     private readonly Label _timerText = timerText;
     private readonly Label _rewardAmountText = rewardAmountText;
     private readonly string _rewardAmountTextFormat = rewardAmountTextFormat;
+    private readonly string _timerTextFormat = timerTextFormat;
     private readonly string _timerValueFormat = timerValueFormat;
     private FreeHardCurrencyManager _manager = null!;
     private NotificationsController _notifications = null!;
@@ -75,7 +77,7 @@ public sealed class UIFreeHardCurrencyView(
         (isDue ? _nextButton : _acceptByAdsButton).HidePanel();
         (isDue ? _acceptByAdsButton : _nextButton).ShowPanel();
         if (isWaiting)
-            StartRoutine(_manager.CountDown(_timerText, _ => _timerValueFormat, Refresh));
+            StartRoutine(_manager.CountDown(_timerText, _timerTextFormat, _ => _timerValueFormat, Refresh));
     }
 
     private void ActivateNotifications()

@@ -50,6 +50,8 @@ public sealed class UIOfferButtons(
     /// <summary>Asked before an advertisement is requested; false ignores the press.</summary>
     public Func<bool> CanWatch { get; set; } = () => true;
 
+    public Button NoThanksButton => _noThanksButton;
+
     public int HardCost => _acceptByHardInfo.Cost;
 
     public bool IsOfferedByHard => _acceptByHardInfo.IsOffered(_hardCurrencyManager);

@@ -27,7 +27,7 @@ public sealed class UIOfflineEarning(View view, UIMultiplierPanel game, Label ti
     protected override void OnStart()
     {
         _view.ShowStarted += SetupBeforeShow;
-        _view.ShowFinished += () => _rewardText.CountReward(0, _offlineEarning.Reward);
+        _view.ShowFinished += SetupAfterShow;
         _buttons.Requested += () => _mult = _game.StopAnimationAndKeepMult();
         _buttons.Accepted += ApplyReward;
         _buttons.Failed += BreakReward;
@@ -49,6 +49,12 @@ public sealed class UIOfflineEarning(View view, UIMultiplierPanel game, Label ti
         _rewardText.CountReward(0, 0);
         _buttons.ShowOffer();
         BreakReward();
+    }
+
+    private void SetupAfterShow()
+    {
+        _rewardText.CountReward(0, _offlineEarning.Reward);
+        _buttons.NoThanksButton.ShowPanel();
     }
 
     private void BreakReward()

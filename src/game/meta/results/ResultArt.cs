@@ -1,3 +1,5 @@
+using Nerovan.Tools;
+
 namespace _vorn.Meta;
 
 /// <summary>The pictures that crown a result or a reward.</summary>
@@ -20,6 +22,16 @@ static class ResultArt
 
     public static Image Sparkle(float size, float x, float y) =>
         Ui.Picture("rewards/sparkle", size, size).Floating(Anchors.Center, x, y).With(new UIStarsAnimation());
+
+    /// <summary>A ring that spreads, fades and removes itself.</summary>
+    public static Panel Burst(float size)
+    {
+        const float Seconds = 0.6f;
+        var ring = new Panel { Outline = Theme.Coins, OutlineWidth = 8, Radius = size }.Sized(size, size);
+        ring.TweenScale(2.2f, Seconds);
+        ring.TweenFade(0, Seconds);
+        return ring.Floating(Anchors.Center).With(new DestroyMe(Seconds));
+    }
 
     private static Image Star(float size, float x, float y, float angle, float delay)
     {

@@ -9,7 +9,7 @@ static class ResultScreens
     {
         var reward = Ui.RewardLabel();
         var offer = new OfferButtons("", UIWin.Placement, config.WinHardCost);
-        var card = Ui.Card(Ui.Caption("REWARD"), reward, FillboxWidgets.OnPaper());
+        var card = Ui.Card(Ui.Caption("REWARD"), reward, FillboxWidgets.OnPaper(noThanks: offer.Logic.NoThanksButton));
         var view = Ui.Overlay("Win", ResultArt.Victory(), Ui.Title("VICTORY"), card, Ui.Group().Sized(height: 0), offer);
         var byAds = Multiplier(offer.AdsText, config.WinScalerByAds);
         var byHard = Multiplier(offer.HardText, config.WinScalerByHard);

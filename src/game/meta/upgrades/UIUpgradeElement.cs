@@ -14,7 +14,10 @@ public sealed class UIUpgradeElement(
     UIUpgradeElement.Texts texts,
     UIUpgradeElement.Panels panels,
     AcceptByHardInfo acceptByHardInfo,
-    SimpleNotifierPendulum notifierPendulum) : SceneComponent
+    SimpleNotifierPendulum notifierPendulum,
+    Color activeTextColor,
+    Color inactiveTextColor,
+    string softCostTextFormat = "{0}") : SceneComponent
 {
     private const float BounceTime = 0.1f;
 
@@ -24,6 +27,11 @@ public sealed class UIUpgradeElement(
     private readonly Label _levelText = texts.Level;
     private readonly Label _diffText = texts.Diff;
     private readonly Label _softCostText = texts.SoftCost;
+    private readonly string _softCostTextFormat = softCostTextFormat;
+    private readonly Label[] _textToRecolor = texts.ToRecolor;
+    private readonly Color _activeTextColor = activeTextColor;
+    private readonly Color _inactiveTextColor = inactiveTextColor;
+    private readonly UIElement _blockImage = panels.Block;
     private readonly UIElement _acceptBySoftPanel = panels.AcceptBySoft;
     private readonly UIElement _acceptByAdsPanel = panels.AcceptByAds;
     private readonly UIElement _acceptByHardPanel = panels.AcceptByHard;
@@ -36,6 +44,7 @@ public sealed class UIUpgradeElement(
     private Currency _soft = null!;
     private Currency _hard = null!;
     private bool _isForAds;
+    private bool _isAvailable;
     private bool _isWatching;
 
     /// <summary>The next level's price in coins.</summary>
@@ -70,7 +79,7 @@ public sealed class UIUpgradeElement(
         var value = _strategy.GetCurrentValue();
         SetAvailable(_soft.IsEnough(Cost));
         _valueText.Text = FormattableString.Invariant($"{value:#.##}");
-        _softCostText.Text = FormattableString.Invariant($"{Cost}");
+        _softCostText.Text = string.Format(CultureInfo.InvariantCulture, _softCostTextFormat, Cost);
         _diffText.Text = FormattableString.Invariant($"+{_strategy.GetNextValue() - value:0.##}");
         _levelText.Text = FormattableString.Invariant($"LVL {_strategy.GetLevel()}");
         _acceptByHardInfo.UpdatePrice();
@@ -80,7 +89,7 @@ public sealed class UIUpgradeElement(
     public void SetAds(bool isActive)
     {
         _isForAds = isActive;
-        _upgradeButton.Interactable |= isActive;
+        UpdateBlock();
         _acceptBySoftPanel.SetActive(!isActive);
         _acceptByAdsPanel.SetActive(isActive && !IsOfferedByHard);
         _acceptByHardPanel.SetActive(isActive && IsOfferedByHard);
@@ -115,9 +124,16 @@ public sealed class UIUpgradeElement(
 
     private void SetAvailable(bool isEnough)
     {
-        _upgradeButton.Interactable = isEnough || _isForAds;
-        if (isEnough)
-            SetAds(false);
+        _isAvailable = isEnough;
+        foreach (var text in _textToRecolor)
+            text.Color = isEnough ? _activeTextColor : _inactiveTextColor;
+        SetAds(_isForAds && !isEnough);
+    }
+
+    private void UpdateBlock()
+    {
+        _upgradeButton.Interactable = _isAvailable || _isForAds;
+        _blockImage.SetActive(!_upgradeButton.Interactable);
     }
 
     private void OnAcceptButtonClicked()
@@ -184,10 +200,14 @@ public sealed class UIUpgradeElement(
     }
 
     /// <summary>The card's labels: the value now, the level, what the next level adds, and its price in coins.</summary>
-    public sealed record Texts(Label Value, Label Level, Label Diff, Label SoftCost);
+    public sealed record Texts(Label Value, Label Level, Label Diff, Label SoftCost)
+    {
+        /// <summary>Those whose colour tells whether the coins cover the price.</summary>
+        public Label[] ToRecolor { get; init; } = [];
+    }
 
-    /// <summary>The three ways to pay, of which one shows.</summary>
-    public sealed record Panels(UIElement AcceptBySoft, UIElement AcceptByAds, UIElement AcceptByHard);
+    /// <summary>The three ways to pay, of which one shows, and what covers a card that cannot be used.</summary>
+    public sealed record Panels(UIElement AcceptBySoft, UIElement AcceptByAds, UIElement AcceptByHard, UIElement Block);
 
     private static class AnalyticsKeys
     {

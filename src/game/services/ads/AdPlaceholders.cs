@@ -17,7 +17,8 @@ public sealed class AdPlaceholders : SceneObject, IAdPlaceholders
 
     private readonly Image _picture = Ui.Picture(s_tips[0].Picture, 116, 116, Theme.Accent);
     private readonly Label _tip = Ui.Paragraph("").Sized(height: 56);
-    private readonly Slider _progress = Ui.ProgressBar(Theme.Advertisement, Theme.PaperShade).StretchX();
+    private readonly Panel _fill = new Panel { Pivot = Anchors.Left }.Stretch();
+    private readonly UIImageBar _progress;
     private readonly Label _status = Ui.Text("", Theme.BodySize, Theme.Ink);
     private readonly View _card;
     private readonly Button _banner;
@@ -31,7 +32,9 @@ public sealed class AdPlaceholders : SceneObject, IAdPlaceholders
         var poster = Ui.Button(Theme.LightAccent, Theme.Radius).Sized(height: 200).StretchX().With(_picture);
         poster.Clicked += () => CardClicked?.Invoke();
         var tag = Tag("Placeholder advertisement", Theme.Muted).Sized(height: 28);
-        _card = Ui.Popup(CardName, close, tag, poster, _tip, _progress, _status);
+        var track = new Panel { Color = Theme.PaperShade, Radius = Theme.Radius, ClipsChildren = true }.Sized(height: 16);
+        _progress = track.StretchX().With(_fill).Add(new UIImageBar(_fill));
+        _card = Ui.Popup(CardName, close, tag, poster, _tip, track, _status);
         _card.Backdrop = Theme.Ink;
 
         _banner = Ui.Button(Theme.Ink, radius: 0).Named("Banner").Sized(height: BannerHeight).StretchX().At(Anchors.Bottom)
@@ -56,8 +59,8 @@ public sealed class AdPlaceholders : SceneObject, IAdPlaceholders
     public void SetProgress(float progress)
     {
         var isEarned = _isRewarded && progress >= 1;
-        _progress.Value = progress;
-        _progress.FillColor = isEarned ? Theme.Go : Theme.Advertisement;
+        _progress.OnValueChanged(Math.Clamp(progress, 0, 1));
+        _fill.Color = isEarned ? Theme.Go : Theme.Advertisement;
         _status.Text = isEarned ? "Reward earned!"
             : _isRewarded ? "Stay to the end for your reward"
             : "Back to the game in a moment";

@@ -1,16 +1,18 @@
 namespace Vorn.Platform;
 
-/// <summary>Moves a slider to a value, smoothly or at once.</summary>
-public sealed class Progressor(Slider bar, float duration = 0.25f)
+/// <summary>Moves a bar of any kind to a value, smoothly or at once.</summary>
+public sealed class Progressor(Action<float> show, float duration = 0.25f) : SceneComponent
 {
-    public float Value => bar.Value;
+    public float Value { get; private set; }
 
     public void SetValue(float value, bool instantly = false)
     {
-        bar.KillTweens();
+        this.KillTweens();
         if (instantly)
-            bar.Value = value;
+            Show(value);
         else
-            Tween.Value(bar.Value, value, duration, step => bar.Value = step).SetUnscaled().SetOwner(bar);
+            Tween.Value(Value, value, duration, Show).SetUnscaled().SetOwner(this);
     }
+
+    private void Show(float value) => show(Value = value);
 }

@@ -9,14 +9,17 @@ public sealed class TileShelf(GridLayout content, float fillingDelay = 0.1f)
     private readonly float _fillingDelay = fillingDelay;
     private readonly StoreTilePool _pool = new();
     private readonly List<UIStoreElement> _elements = [];
+    private readonly GridLayout _content = content;
+    private UIStoreElement? _selectedInTab;
+    private bool _isFilled;
 
     public event UIStoreElement.ClickedDelegate? Clicked;
 
-    public GridLayout Content { get; } = content;
+    public GridLayout Content => _content;
 
-    public UIStoreElement? Selected { get; private set; }
+    public UIStoreElement? Selected => _selectedInTab;
 
-    public bool IsFilled { get; private set; }
+    public bool IsFilled => _isFilled;
 
     /// <summary>Makes a tile for every skin that passes, owned ones first, and returns that of the current skin.</summary>
     public UIStoreElement? Fill(SkinCatalogue catalogue, Filter filter, bool withoutEffect)
@@ -24,13 +27,13 @@ public sealed class TileShelf(GridLayout content, float fillingDelay = 0.1f)
         var currentSkins = catalogue.GetCurrent();
         foreach (var skin in catalogue.Find(filter).OfType<VornSkin>().OrderBy(skin => skin.IsLocked))
         {
-            var element = _pool.Spawn(skin, Content);
+            var element = _pool.Spawn(skin, _content);
             _elements.Add(element);
             element.Initialize(skin, currentSkins, _elements.Count * _fillingDelay, withoutEffect);
             element.Clicked += OnClicked;
         }
 
-        IsFilled = true;
+        _isFilled = true;
         return _elements.Find(element => catalogue.IsSelected(element.Skin));
     }
 
@@ -43,16 +46,16 @@ public sealed class TileShelf(GridLayout content, float fillingDelay = 0.1f)
         }
 
         if (destroy)
-            Content.DestroyAllChildren();
+            _content.DestroyAllChildren();
         _elements.Clear();
-        Selected = null;
-        IsFilled = false;
+        _selectedInTab = null;
+        _isFilled = false;
     }
 
     public void Select(UIStoreElement element)
     {
-        Selected?.Deselect();
-        Selected = element;
+        _selectedInTab?.Deselect();
+        _selectedInTab = element;
         element.Select();
     }
 

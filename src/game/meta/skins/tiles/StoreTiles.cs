@@ -40,7 +40,7 @@ static class StoreTiles
             UnlockByHard: hard,
             UnlockByReal: OwnButton(OfferButton(Theme.Mist)));
         var prizeText = Ui.Text("", TagSize, Theme.Mist);
-        var prize = Ui.Row(8, Ui.Icon("lock", 16, Theme.Mist), prizeText).Sized(height: 48).At(Anchors.Bottom, y: -20);
+        var prize = Ui.Row(8, Ui.Icon("lock", 16, Theme.Mist), prizeText).Sized(height: 48).At(Anchors.Bottom, y: -24);
         var locked = Ui.Group(prize, buttons.UnlockByAds, hard, buttons.UnlockByReal).Stretch();
 
         var parts = Tile(picture, locked, prize, prizeText, buttons.UnlockByAds, hard, hard.Label) with
@@ -49,14 +49,14 @@ static class StoreTiles
             Buildings = [picture.Building],
             TryUnlockIfLockedByClick = false,
         };
-        parts.CurrentPanel.Add(Ui.Text("CHOSEN", TagSize, Theme.Go).At(Anchors.Bottom, y: -32));
+        parts.CurrentPanel.Add(Ui.Text("CHOSEN", TagSize, Theme.Go).At(Anchors.Bottom, y: -38));
         parts.Controls.Add(buttons.Choose);
         return Assemble(parts, new UIStyleStoreElement(parts, picture, buttons));
     }
 
     /// <summary>The button of an offer, whose label is for the price.</summary>
     public static LabeledButton OfferButton(Color noteColor) =>
-        Ui.Button("", Theme.Coins).With(Ui.Text("Nothing is charged", 12, noteColor).Floating(Anchors.Bottom, y: 22));
+        Ui.Button("", Theme.Coins).With(Ui.Text("Nothing is charged", 12, noteColor).Floating(Anchors.Bottom, y: 23));
 
     /// <summary>A tile that a click only selects, and that leaves choosing and unlocking to the window's buttons.</summary>
     private static TileParts SmallTile(UIElement picture, Image? silhouette)
@@ -125,6 +125,6 @@ static class StoreTiles
     {
         button.Radius = Theme.SmallRadius;
         button.Label.Style = button.Label.Style with { Size = Theme.BodySize };
-        return button.Sized(height: 48).StretchX(20).At(Anchors.Bottom, y: -26);
+        return button.Sized(height: 48).StretchX(20).At(Anchors.Bottom, y: -30);
     }
 }
