@@ -5,13 +5,20 @@ namespace _vorn.SkinSystem.UI;
 /// <summary>The row under the store's tiles, which offers what can be done with the selected skin.</summary>
 public sealed class StoreButtons : UIElement
 {
+    private readonly LabeledButton _unlockBySoftButton = Ui.Button("", Theme.Coins).Named("unlock by coins");
     private readonly LabeledButton _chosenButton = Ui.Button("CHOSEN", Theme.PaperShade, "check");
     private readonly UIElement _chooseButtonsPanel;
     private readonly Row _unlockButtonsPanel;
+    private readonly Label _unlockBySoftCostText;
+    private readonly Label _unlockByHardCostText;
+    private readonly Label _unlockByRealCostText;
     private readonly Label _prizeHint = Ui.Paragraph("");
 
     public StoreButtons()
     {
+        _unlockBySoftCostText = _unlockBySoftButton.Label;
+        _unlockByHardCostText = UnlockByHard.Label;
+        _unlockByRealCostText = UnlockByReal.Label;
         _chosenButton.Depth = 0;
         _chosenButton.BlocksPointer = false;
         _chooseButtonsPanel = Ui.Group(Choose, _chosenButton);
@@ -27,7 +34,7 @@ public sealed class StoreButtons : UIElement
     public Button UnlockByAds { get; } =
         Ui.AdButton("FREE").Named("unlock by advertisement").With(new UIAdvertisementButton());
 
-    public LabeledButton UnlockBySoft { get; } = Ui.Button("", Theme.Coins).Named("unlock by coins");
+    public Button UnlockBySoft => _unlockBySoftButton;
 
     public LabeledButton UnlockByHard { get; } = Ui.HardButton("").Named("unlock by gems");
 
@@ -46,8 +53,8 @@ public sealed class StoreButtons : UIElement
         UnlockByHard.SetActive(byHard);
         UnlockBySoft.SetActive(skin.CostType.HasFlag(ECostType.SOFT));
         UnlockByReal.SetActive(offerPrice is not null);
-        UnlockByHard.Label.Text = UnlockBySoft.Label.Text = FormattableString.Invariant($"{skin.Cost} <sprite=0>");
-        UnlockByReal.Label.Text = offerPrice ?? "";
+        _unlockByHardCostText.Text = _unlockBySoftCostText.Text = FormattableString.Invariant($"{skin.Cost} <sprite=0>");
+        _unlockByRealCostText.Text = offerPrice ?? "";
         UnlockBySoft.Interactable = hasEnoughCoins;
         ShowOnly(_unlockButtonsPanel);
     }

@@ -6,6 +6,7 @@ public sealed class UICountryPreviewer(Panel image) : SceneComponent
     private const float BlendTime = 0.2f;
 
     private readonly Panel _image = image;
+    private Color _currentColor;
     private Color _baseColorMin;
     private Color _baseColorMax;
     private float _currentIntense;
@@ -19,7 +20,8 @@ public sealed class UICountryPreviewer(Panel image) : SceneComponent
     public void SetIntensity(float percent)
     {
         _currentIntense = percent;
+        _currentColor = Color.Lerp(_baseColorMin, _baseColorMax, Math.Clamp(percent, 0, 1));
         _image.KillTweens();
-        _image.TweenColor(Color.Lerp(_baseColorMin, _baseColorMax, Math.Clamp(percent, 0, 1)), BlendTime);
+        _image.TweenColor(_currentColor, BlendTime);
     }
 }

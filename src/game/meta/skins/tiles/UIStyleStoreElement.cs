@@ -15,7 +15,9 @@ public sealed class UIStyleStoreElement(
     private readonly Button _chooseButton = buttons.Choose;
     private readonly Button _unlockByAdsButton = buttons.UnlockByAds;
     private readonly Button _unlockByHardButton = buttons.UnlockByHard;
-    private readonly LabeledButton _unlockByRealButton = buttons.UnlockByReal;
+    private readonly Button _unlockByRealButton = buttons.UnlockByReal;
+    private readonly UIElement _notCurrentPanel = buttons.Choose;
+    private readonly UIElement _unlockByRealPanel = buttons.UnlockByReal;
     private readonly Label _unlockByRealPriceText = buttons.UnlockByReal.Label;
     private readonly bool _unlockByRealPriceLocalizedString = unlockByRealPriceLocalizedString;
     private readonly string _defaultPriceCurrencySymbol = defaultPriceCurrencySymbol;
@@ -35,14 +37,14 @@ public sealed class UIStyleStoreElement(
     protected override void OnDisable()
     {
         base.OnDisable();
-        _chooseButton.KillTweens();
+        _notCurrentPanel.KillTweens();
         _iapManager.Initialized -= OnOffersInitialized;
     }
 
     protected override void SetCurrentSate(bool isCurrent, bool immediately)
     {
         base.SetCurrentSate(isCurrent, immediately);
-        Fade(_chooseButton, !isCurrent && !Skin.IsLocked, immediately)?.SetEase(Ease.Linear);
+        Fade(_notCurrentPanel, !isCurrent && !Skin.IsLocked, immediately)?.SetEase(Ease.Linear);
     }
 
     protected override void SetSkin(Skin skin) => _picture.Show((StyleSkin)skin);
@@ -57,14 +59,14 @@ public sealed class UIStyleStoreElement(
 
         DisableUnlockPanels();
         _unlockByRealPriceText.Text = price;
-        _unlockByRealButton.Alpha = 1;
+        _unlockByRealPanel.Alpha = 1;
         CostType = ECostType.REAL;
     }
 
     protected override void DisableUnlockPanels()
     {
         base.DisableUnlockPanels();
-        _unlockByRealButton.Alpha = 0;
+        _unlockByRealPanel.Alpha = 0;
     }
 
     private void Construct(IAPManager iapManager) => _iapManager = iapManager;
