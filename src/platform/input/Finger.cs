@@ -7,7 +7,5 @@ namespace Vorn.Platform;
 /// <param name="IsUp">It went up in this frame.</param>
 public readonly record struct Finger(int Index, Vector2 ScreenPosition, bool IsDown, bool IsUp)
 {
-    public bool IsHeld => !IsUp;
-
     public bool IsOverUI => UIEventSystem.IsOverUI(ScreenPosition);
 }

@@ -26,8 +26,5 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Moved(float x, float y) => new(X + x, Y + y, Width, Height);
 
-    /// <summary>Shrinks the rectangle on every side; a negative amount grows it.</summary>
-    public Rect Inset(float amount) => new(X + amount, Y + amount, Width - 2 * amount, Height - 2 * amount);
-
     internal SKRect ToSkia() => new(X, Y, Right, Bottom);
 }

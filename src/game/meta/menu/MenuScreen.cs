@@ -21,7 +21,7 @@ static class MenuScreen
 
         var rewardBox = FillboxWidgets.OnMenu().At(Anchors.Top, y: 60);
         var skins = StoreScreen.MenuButton().HiddenOnFirstLevel();
-        var offers = OfferScreens.MenuButtons().At(Anchors.TopLeft, 18, 92).HiddenOnFirstLevel();
+        var offers = OfferScreens.MenuButtons().At(Anchors.TopLeft, Theme.Margin, 78).HiddenOnFirstLevel();
         var league = LeagueMenuButton.Build(skins);
 
         var play = Ui.Button("PLAY", Theme.Go, textSize: 34).Sized(height: BottomRowHeight).Flexible().Raises(Navigation.Play);

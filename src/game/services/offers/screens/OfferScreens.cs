@@ -7,7 +7,7 @@ namespace _vorn.IAPs.UI;
 /// <summary>The popups of the no-ads offer and the skin offer, and the menu's buttons for them.</summary>
 static class OfferScreens
 {
-    private const float RoundButtonSize = 56;
+    private const float RoundButtonSize = 52;
 
     private static OfferScreensConfig Config => App.Content.Get<OfferScreensConfig>();
 
@@ -50,13 +50,13 @@ static class OfferScreens
         return view.With(new UISkinOfferView(frame, UIIAPItem.For(product, take), showcase, discount, seals));
     }
 
-    public static Column MenuButtons()
+    public static Row MenuButtons()
     {
-        var noAds = RoundButton("no ads", Ui.Icon("no-ads", 38, Theme.Alert));
-        var picture = Ui.Icon("crown", 38, Theme.Advertisement);
+        var noAds = RoundButton("no ads", Ui.Icon("no-ads", 34, Theme.Alert));
+        var picture = Ui.Icon("crown", 34, Theme.Advertisement);
         var skin = RoundButton("skin offer", picture).Raises(Navigation.SkinOffer);
-        return Ui.Column(
-            Theme.Gap + 4,
+        return Ui.Row(
+            8,
             noAds,
             skin,
             new UINoAdsButton(Config.NoAdsProductId, noAds),
