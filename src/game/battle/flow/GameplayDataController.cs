@@ -5,7 +5,7 @@ public sealed class GameplayDataController
 {
     private int _absoluteLevelNum;
 
-    public GameplayDataController() => AbsoluteLevelNum = Math.Max(1, StoredSettings.GetInt(PrefsKeys.ABSOLUTE_LEVEL_NUM, 1));
+    public GameplayDataController() => AbsoluteLevelNum = PrefsExtensions.GetCounter(PrefsKeys.ABSOLUTE_LEVEL_NUM, first: 1);
 
     public event Action<int>? LevelNumChanged;
 
@@ -31,27 +31,27 @@ public sealed class GameplayDataController
     /// <summary>Counts within the current loop of the level list.</summary>
     public int LocalLevelNum
     {
-        get => StoredSettings.GetInt(PrefsKeys.LOCAL_LEVEL_NUM, 1);
+        get => PrefsExtensions.GetCounter(PrefsKeys.LOCAL_LEVEL_NUM, first: 1);
         set => StoredSettings.SetInt(PrefsKeys.LOCAL_LEVEL_NUM, value);
     }
 
     public int LoopNum
     {
-        get => StoredSettings.GetInt(PrefsKeys.LOOP_NUM, 1);
+        get => PrefsExtensions.GetCounter(PrefsKeys.LOOP_NUM, first: 1);
         set => StoredSettings.SetInt(PrefsKeys.LOOP_NUM, value);
     }
 
     /// <summary>Battles started outside competitive matches.</summary>
     public int AbsoluteTryNum
     {
-        get => StoredSettings.GetInt(PrefsKeys.ABSOLUTE_TRY_NUM);
+        get => PrefsExtensions.GetCounter(PrefsKeys.ABSOLUTE_TRY_NUM);
         set => StoredSettings.SetInt(PrefsKeys.ABSOLUTE_TRY_NUM, value);
     }
 
     /// <summary>Tries of the current absolute level.</summary>
     public int LevelTryNum
     {
-        get => StoredSettings.GetInt(PrefsKeys.LEVEL_TRY_NUM);
+        get => PrefsExtensions.GetCounter(PrefsKeys.LEVEL_TRY_NUM);
         set => StoredSettings.SetInt(PrefsKeys.LEVEL_TRY_NUM, value);
     }
 

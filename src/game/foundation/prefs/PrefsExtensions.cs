@@ -6,6 +6,7 @@ public static partial class PrefsExtensions
 {
     private const string LowBitsSuffix = "_lowBits";
     private const string HighBitsSuffix = "_highBits";
+    private const int HighestCount = 1_000_000;
 
     public static bool SetBool(string name, bool value)
     {
@@ -14,6 +15,9 @@ public static partial class PrefsExtensions
     }
 
     public static bool GetBool(string name, bool defaultValue = false) => StoredSettings.GetInt(name, defaultValue ? 1 : 0) != 0;
+
+    /// <summary>A number that only counts up. A damaged one is brought back to where counting on is safe.</summary>
+    public static int GetCounter(string key, int first = 0) => Math.Clamp(StoredSettings.GetInt(key, first), first, HighestCount);
 
     public static void SetDateTime(string key, DateTime value) =>
         StoredSettings.SetString(key, value.ToBinary().ToString(CultureInfo.InvariantCulture));

@@ -12,9 +12,9 @@ public sealed class MetaController(MetaConfig metaConfig, BotsMetaConfigs botsMe
     private readonly MetaConfig _metaConfig = metaConfig;
     private readonly BotsMetaConfigs _botsMetaConfigs = botsMetaConfigs;
     private readonly float _loseMultiplier = loseMultiplier;
-    private int _playerStartPopulation = StoredSettings.GetInt(PrefsKeys.START_POPULATION, 1);
-    private int _playerSpawnLevel = StoredSettings.GetInt(PrefsKeys.SPAWN_LEVEL, 1);
-    private int _playerOfflineLevel = StoredSettings.GetInt(PrefsKeys.OFFLINE_LEVEL, 1);
+    private int _playerStartPopulation = PrefsExtensions.GetCounter(PrefsKeys.START_POPULATION, first: 1);
+    private int _playerSpawnLevel = PrefsExtensions.GetCounter(PrefsKeys.SPAWN_LEVEL, first: 1);
+    private int _playerOfflineLevel = PrefsExtensions.GetCounter(PrefsKeys.OFFLINE_LEVEL, first: 1);
     private GameplayDataController _gameplayData = null!;
     private PvpController? _pvpController;
     private PvpMetaController? _pvpMetaController;

@@ -26,7 +26,7 @@ public sealed class Fillbox(RewardRule rewardRule, int fillTimesToComplete = 5) 
     /// <summary>From 0 to 1.</summary>
     public float Progress
     {
-        get => StoredSettings.GetFloat(FILLBOX_PREFS);
+        get => StoredSettings.GetFloat(FILLBOX_PREFS) is var stored and >= 0 ? Math.Min(stored, 1) : 0;
         set
         {
             if (value.IsAboutEqual(Progress))

@@ -74,8 +74,8 @@ public sealed class LevelSystem(CampaignConfig campaign, LevelsDevConfigs? level
     protected override void OnCreate()
     {
         base.OnCreate();
-        _rawLevelNum = WithinList(Math.Max(0, StoredSettings.GetInt(SAVED_LEVEL_RAW_NUM_PREFIX)));
-        LevelNum = Math.Max(0, StoredSettings.GetInt(SAVED_LEVEL_NUM_PREFIX));
+        _rawLevelNum = WithinList(PrefsExtensions.GetCounter(SAVED_LEVEL_RAW_NUM_PREFIX));
+        LevelNum = PrefsExtensions.GetCounter(SAVED_LEVEL_NUM_PREFIX);
         LevelNumChanged?.Invoke(LevelNum);
         _levelsDevConfigs?.LevelsChanged += ReloadCurrent;
     }

@@ -4,7 +4,7 @@ namespace _vorn.PVP;
 public sealed class PvpPlayerRewardsData
 {
     /// <summary>The lowest league whose reward may still be granted.</summary>
-    public int NextRewardedLeague => StoredSettings.GetInt(PrefsKeys.NEXT_REWARDED_LEAGUE);
+    public int NextRewardedLeague => PrefsExtensions.GetCounter(PrefsKeys.NEXT_REWARDED_LEAGUE);
 
     public void SetNextRewardedLeague(int value) => StoredSettings.SetInt(PrefsKeys.NEXT_REWARDED_LEAGUE, value);
 
