@@ -17,8 +17,8 @@ static class BalanceCommand
     {
         var reports = new Argument<string[]>("REPORT") { Description = "By default all.", DefaultValueFactory = _ => [.. s_reports.Keys] };
         reports.AcceptOnlyFromAmong([.. s_reports.Keys]);
-        var battles = Count("--battles", "How many battles a figure rests on.", 120);
-        var threads = Count("--threads", "How many games run at once.", Environment.ProcessorCount);
+        var battles = CountOption.Create("--battles", "How many battles a figure rests on.", 120);
+        var threads = CountOption.Create("--threads", "How many games run at once.", Environment.ProcessorCount);
 
         var command = new Command("balance", "Plays battles by script and prints win rates and lengths.") { reports, battles, threads };
         command.SetAction(result =>
@@ -28,16 +28,5 @@ static class BalanceCommand
                 s_reports[name](batch, Console.Out);
         });
         return command;
-    }
-
-    private static Option<int> Count(string name, string description, int byDefault)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
-        option.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int>() < 1)
-                result.AddError($"{name} must be at least 1.");
-        });
-        return option;
     }
 }

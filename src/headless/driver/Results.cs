@@ -15,12 +15,30 @@ public static class Results
         {
             for (var waited = 0f; waited < timeout; waited += SettleTime)
             {
-                if (game.IsOn("Menu") && !game.TryRunUntil(() => !game.IsOn("Menu"), SettleTime))
+                if (game.IsLeftOnMenu())
                     return;
 
                 game.TryRunUntil(() => game.FindWayOn() is not null || game.IsOn("Menu"), SettleTime);
                 if (game.FindWayOn() is { } button)
                     game.Tap(button);
+            }
+
+            throw new TimeoutException($"Found no way back to the menu. {game.Describe()}");
+        }
+
+        /// <summary>Gets to the menu from anywhere, by the buttons that lead on or else by Escape.</summary>
+        public void BackOutToMenu(float timeout = 60)
+        {
+            for (var waited = 0f; waited < timeout; waited += SettleTime)
+            {
+                if (game.IsLeftOnMenu())
+                    return;
+
+                if (game.FindWayOn() is { } button)
+                    game.Tap(button);
+                else
+                    game.PressKey(Key.Escape);
+                game.Run(SettleTime);
             }
 
             throw new TimeoutException($"Found no way back to the menu. {game.Describe()}");
@@ -32,6 +50,8 @@ public static class Results
             game.Tap("accept-by-ads");
             game.WatchAdvertisement();
         }
+
+        private bool IsLeftOnMenu() => game.IsOn("Menu") && !game.TryRunUntil(() => !game.IsOn("Menu"), SettleTime);
 
         private Button? FindWayOn() => s_waysOn.Select(game.FindButton).FirstOrDefault(button => button is not null);
     }

@@ -1,3 +1,5 @@
+using _vorn.Scenes;
+
 namespace Vorn.Headless;
 
 /// <summary>What a player can see of a headless game.</summary>
@@ -18,6 +20,9 @@ public static class Sight
         public bool Sees(string text) => game.Texts.Contains(text);
 
         public void RunUntilScreen(string screen, float timeout = 30) => game.RunUntil(() => game.IsOn(screen), timeout, $"'{screen}'");
+
+        /// <summary>Whether the game scene has taken over from the loading scene, whatever it shows first.</summary>
+        public bool HasLoaded => game.Engine.Scenes.Loaded is [_, { BuildIndex: VornApp.GameSceneIndex }];
 
         /// <summary>The elements of a type that are active and not faded or scaled away, from the bottom one up.</summary>
         public IEnumerable<T> OnScreen<T>() where T : UIElement => Canvas.Active.SelectMany(Shown).OfType<T>();

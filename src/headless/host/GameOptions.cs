@@ -27,6 +27,9 @@ public sealed record GameOptions
     /// <summary>By default there is none, and nothing is mixed; <see cref="Audio.Played"/> tells what would be heard.</summary>
     public IAudioSink? AudioSink { get; init; }
 
+    /// <summary>Whether the game goes by the system's clock and forces its files to disk, as it does in the window.</summary>
+    public bool IsLive { get; init; }
+
     public float FrameTime { get; init; } = 1f / 60;
 
     /// <summary>Runs before the scenes of the first start, to put stored settings or files in place.</summary>

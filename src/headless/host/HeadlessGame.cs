@@ -116,10 +116,10 @@ public class HeadlessGame : IDisposable
             Content = new ContentLibrary(Options.Content),
             Device = Device,
             AudioSink = Options.AudioSink,
-            Clock = Clock,
+            Clock = Options.IsLive ? TimeProvider.System : Clock,
             Seed = Options.Seed,
             Workers = Options.Workers ?? _workers,
-            DurableWrites = false,
+            DurableWrites = Options.IsLive,
             IsDeveloperMode = Options.IsDeveloperMode,
         });
         _isRunning = true;

@@ -1,0 +1,170 @@
+using System.Text.Json.Nodes;
+using _vorn.Currencies;
+using _vorn.Meta;
+using _vorn.PVP;
+
+namespace Vorn.Headless.Soak;
+
+/// <summary>
+/// Starts the game on a seasoned player's data folder of which something is spoiled. It must keep the rest, and its
+/// battles, league and store must work.
+/// </summary>
+public static class DamageCheck
+{
+    /// <summary>The settings that the main journey does not come to write.</summary>
+    private static readonly (string Key, string Section, JsonNode Value)[] s_rareSettings =
+    [
+        ("SoundVolume", "ints", 1), ("MusicVolume", "ints", 1), ("IsVibrationOn", "ints", 1), ("adsBought", "ints", 0),
+        ("loop_num", "ints", 1), ("legacy_bot_level", "ints", 1), ("pvp_next_rewarded_league", "ints", 1),
+        ("pvp_is_game_started_but_not_completed", "ints", 0), ("UINoAdsOfferView_isShown", "ints", 1),
+        ("rate_was_rated", "ints", 0), ("rate_version", "strings", "1.0.0"),
+        ("rate_last_timestamp", "strings", "638700000000000000"),
+    ];
+
+    /// <summary>Settings that rightly follow from others, or from a file, when the game starts.</summary>
+    private static readonly string[] s_derivedKeys =
+        [PvpEnemiesDataController.PrefsKeys.DATABASE_ID, FreeHardCurrencyData.PrefsKeys.NOTIFICATION_ID];
+
+    private static readonly Lazy<SavedGame> s_sound = new(PlayAndSave);
+    private static readonly Lazy<Dictionary<string, string>> s_soundAfterStart =
+        new(() => Survive(s_sound.Value, [], plays: false));
+
+    public static IEnumerable<string> Keys => Sound.Settings.Keys;
+
+    public static IEnumerable<string> Files => Sound.Files.Keys;
+
+    private static SavedGame Sound => s_sound.Value;
+
+    /// <returns>False when the damage changes none of them, so that there was nothing to try.</returns>
+    public static bool SpoilSettings(Damage damage, params IReadOnlyCollection<string> keys)
+    {
+        var spoiled = keys.Aggregate(Sound, damage.ToSetting);
+        if (keys.All(key => JsonNode.DeepEquals(spoiled.Settings[key], Sound.Settings[key])))
+            return false;
+
+        RequireKept(Survive(spoiled, []), except: keys);
+        return true;
+    }
+
+    /// <inheritdoc cref="SpoilSettings"/>
+    public static bool SpoilFiles(Damage damage, params IReadOnlyCollection<string> files)
+    {
+        var spoiled = files.Aggregate(Sound, damage.ToFile);
+        if (files.All(file => spoiled.Files[file] == Sound.Files[file]))
+            return false;
+
+        // Settings that still read as such are believed, whatever their values; otherwise the previous file steps in.
+        var settings = Survive(spoiled, []);
+        if (!files.Contains(SavedGame.SettingsFile) || !spoiled.Files[SavedGame.SettingsFile].TrimEnd().EndsWith('}'))
+            RequireKept(settings, except: []);
+        return true;
+    }
+
+    /// <summary>Folders stand where files are to be written, which stops even a user who may write anywhere.</summary>
+    public static void RefuseWrites()
+    {
+        var journals = Files.Where(file => file.EndsWith(".jsonl", StringComparison.Ordinal)).ToList();
+        var blocked = journals.Concat(Files.Select(file => file + ".tmp")).ToList();
+        RequireKept(Survive(new SavedGame(Sound.Files.RemoveRange(journals)), blocked), except: []);
+    }
+
+    private static SavedGame PlayAndSave()
+    {
+        using var game = new HeadlessGame(MainJourney.Options);
+        MainJourney.Play(game);
+
+        // Quitting during a battle leaves the most behind.
+        game.StartBattle();
+        var saved = SavedGame.Take(game);
+        SoakException.ThrowOnErrors(game);
+        saved = s_rareSettings
+            .Where(rare => !saved.Settings.ContainsKey(rare.Key))
+            .Aggregate(saved, (sum, rare) => sum.WithSetting(rare.Key, rare.Section, rare.Value));
+        return saved.WithFile(SavedGame.PreviousSettingsFile, saved.Files[SavedGame.SettingsFile]);
+    }
+
+    /// <returns>The settings as they were when the game had loaded.</returns>
+    private static Dictionary<string, string> Survive(SavedGame saved, List<string> blockedPaths, bool plays = true)
+    {
+        using var game = new HeadlessGame(new GameOptions { FrameTime = Time.MaxDelta, HasConsent = false });
+        game.Restart(TimeSpan.FromHours(7), crash: true, meanwhile: folder =>
+        {
+            Directory.Delete(folder, recursive: true);
+            saved.WriteTo(folder);
+            blockedPaths.ForEach(path => Directory.CreateDirectory(Path.Combine(folder, path)));
+        });
+        game.RunUntil(() => game.IsOn("Consent") || game.HasLoaded);
+        if (game.IsOn("Consent"))
+            game.Tap("ACCEPT");
+        game.RunUntil(() => game.HasLoaded);
+
+        var loaded = StoredSettings.Current.Values.ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
+        if (plays)
+            LookAround(game);
+
+        // Saying that something is unreadable is fine.
+        SoakException.ThrowOnErrors(game, error => !SoakException.HasEscaped(error.Exception));
+        return loaded;
+    }
+
+    private static void LookAround(HeadlessGame game)
+    {
+        using var picture = new Picture(54, 96);
+        game.OfferHardCurrency(game.Gems);
+        Leave();
+        game.StartBattle();
+        if (game.Buildings.Any(building => building.CurrentPopulation < 0) || !game.BuildingsOf(PlayerType.Player).Any())
+            throw new SoakException("The battle cannot be played.");
+        game.SendByDrag([game.BuildingsOf(PlayerType.Player).First()], game.Buildings.First(building => !building.IsFirstPlayer));
+        game.Run(2);
+        game.WinBattle();
+        game.RunUntilScreen("Win");
+        if (game.Get<Fillbox>().Progress is not (> 0 and <= 1))
+            throw new SoakException("The reward box does not fill.");
+        Leave();
+
+        game.Tap("START");
+        Leave();
+        game.Tap("free-gems");
+        Leave();
+        game.Tap("settings");
+        Leave();
+        game.Tap("SKINS");
+        game.RunUntilScreen("Skins");
+        Leave();
+
+        // A level number that is lost takes the league with it.
+        if (game.Get<PvpController>().IsAvailable)
+        {
+            game.OpenLeaderboard();
+            game.Run(0.5f);
+            Look();
+            game.StartMatch();
+            game.WinMatch();
+            Leave();
+        }
+
+        void Look()
+        {
+            picture.Draw(game.Engine);
+            if (game.Texts.FirstOrDefault(Damage.Shows) is { } text)
+                throw new SoakException($"The screen says \"{text}\". {game.Describe()}");
+        }
+
+        void Leave()
+        {
+            game.Run(1);
+            Look();
+            game.BackOutToMenu();
+        }
+    }
+
+    private static void RequireKept(Dictionary<string, string> loaded, IReadOnlyCollection<string> except)
+    {
+        foreach (var (key, value) in s_soundAfterStart.Value.ExceptBy([.. except, .. s_derivedKeys], entry => entry.Key))
+        {
+            if (loaded.GetValueOrDefault(key) != value)
+                throw new SoakException($"'{key}' was not kept: {loaded.GetValueOrDefault(key)} in place of {value}");
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Vorn.Headless.Soak;
+
+namespace Vorn.Tests.Soak;
+
+/// <summary>Spoils everything at once, where the soak tool takes each setting and file in turn.</summary>
+public class DamagedDataTests
+{
+    [Theory]
+    [InlineData("of the wrong type")]
+    [InlineData("negative")]
+    [InlineData("highest")]
+    [InlineData("not a number")]
+    public void The_game_is_playable_with_spoiled_settings(string damage) =>
+        Assert.True(DamageCheck.SpoilSettings(Named(damage), [.. DamageCheck.Keys]));
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("with null members")]
+    public void Spoiled_files_cost_no_progress(string damage) =>
+        Assert.True(DamageCheck.SpoilFiles(Named(damage), [.. DamageCheck.Files.Except([SavedGame.PreviousSettingsFile])]));
+
+    [Fact]
+    public void The_game_is_playable_on_a_disk_that_refuses_writes() => DamageCheck.RefuseWrites();
+
+    private static Damage Named(string name) => Damage.All.Single(damage => damage.Name == name);
+}
