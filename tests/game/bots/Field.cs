@@ -25,7 +25,8 @@ sealed class Field
             corridors[source, target] = new PathModel([PositionOf(source), PositionOf(target)]);
         }
 
-        Stage = new StageModel(corridors, [.. PlayerTypes.All.Select(owner => new Building.StateInfo(owner, RateOf(owner), (int)Limit))]);
+        Stage = new StageModel(
+            corridors, [.. PlayerTypes.All.Select(owner => new Building.StateInfo(owner, RateOf(owner), (int)Limit))]);
     }
 
     public StageModel Stage { get; }

@@ -3,7 +3,9 @@ using Nerovan.Tools;
 
 namespace Nerovan.Bots;
 
-/// <summary>Lists what a bot could do. The order settles ties: waiting, defence, attacks, each with the most sources first.</summary>
+/// <summary>
+/// Lists what a bot could do. The order settles ties: waiting, defence, attacks, each with the most sources first.
+/// </summary>
 public static class BotCommandsGenerator
 {
     public static void GeneratePossibleCommands(

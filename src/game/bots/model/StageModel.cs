@@ -14,7 +14,7 @@ public sealed class StageModel(PathModel[,] corridors, Building.StateInfo[] stat
             for (var target = 0; target < buildings.Length; target++)
             {
                 if (source != target)
-                    corridors[source, target] = new([.. buildings[source].GetPath(target).Select(node => node.GetPointByStep(0.5f))]);
+                    corridors[source, target] = new PathModel(PathNode.CentreLineOf(buildings[source].GetPath(target)));
             }
         }
 

@@ -87,7 +87,8 @@ public sealed class BotCalculationLogicV5(BotsRandom botsRandom, BotPresetV5Data
         for (var i = 0; i < commands.Count; i++)
         {
             cancellationToken.ThrowIfCancellationRequested();
-            decisions.Add(new ScoredCommand(i, CalculateCommandScore(simulation, currentState, baseline, commands[i], mainEnemy)));
+            var score = CalculateCommandScore(simulation, currentState, baseline, commands[i], mainEnemy);
+            decisions.Add(new ScoredCommand(i, score));
         }
 
         var model = ChooseBotCommandModel(commands, decisions, commandTime);

@@ -59,7 +59,7 @@ public sealed class BotLogicV5 : IBotLogic
         _isReadyToReact = false;
         StopMakeDecisionsRoutine();
         StopGenerateNewDecisionRoutine();
-        _invocation.Stop();
+        StopInvokeCommandsRoutine();
     }
 
     /// <summary>Makes a plan the current one and raises those of its commands that are due.</summary>
@@ -74,8 +74,25 @@ public sealed class BotLogicV5 : IBotLogic
         _plan.Clear();
         foreach (var model in commands)
             _plan.Enqueue(model);
-        _invocation.Start();
+        CheckGeneratedCommandsToInvoke();
     }
+
+    /// <summary>Raises what is due at once, and goes on polling for the rest.</summary>
+    private void CheckGeneratedCommandsToInvoke() => _invocation.Start();
+
+    private void StopInvokeCommandsRoutine() => _invocation.Stop();
+
+    private bool TryInvokeCommandIfTimeReached(BotCommandModel model)
+    {
+        if (model.InvokeTime > Time.Now)
+            return false;
+
+        _plan.Dequeue();
+        CommandGenerated?.Invoke(model.BotCommand);
+        return true;
+    }
+
+    private void OnNewDecisionGenerated(BotCommandModel[] commands) => CheckNewGeneratedCommands(commands, checkByWeight: true);
 
     private void OnFightersSent(Building source, Building target)
     {
@@ -141,16 +158,14 @@ public sealed class BotLogicV5 : IBotLogic
             yield break;
 
         yield return Wait.Seconds(_data.DelayToReactToPlayersMovements);
-        CheckNewGeneratedCommands(plan.Result, checkByWeight: true);
+        OnNewDecisionGenerated(plan.Result);
     }
 
     private IEnumerator<Wait> InvokeCommandsRoutine()
     {
         while (_plan.TryPeek(out var next))
         {
-            if (next.InvokeTime <= Time.Now)
-                CommandGenerated?.Invoke(_plan.Dequeue().BotCommand);
-            else
+            if (!TryInvokeCommandIfTimeReached(next))
                 yield return Wait.Seconds(PollSeconds);
         }
     }

@@ -16,7 +16,8 @@ public readonly struct BotPresetV5Data
         MainEnemyBalanceFactors = Draw(preset.PlayerBalanceFactors);
         EnemyBotBalanceFactors = Draw(preset.EnemyBotBalanceFactors);
         NeutralBalanceFactors = Draw(preset.NeutralBalanceFactors);
-        CommandsFactors = [.. preset.CommandFactors.Select(entry => new CommandFactor(entry.CommandType, botsRandom.NextFloat(entry.Factor)))];
+        CommandsFactors =
+            [.. preset.CommandFactors.Select(entry => new CommandFactor(entry.CommandType, botsRandom.NextFloat(entry.Factor)))];
         DelayBetweenCommands = botsRandom.NextFloat(preset.DelayBetweenCommands);
         CommandsToGenerate = botsRandom.NextInt(preset.CommandsToGenerate);
         AttemptsToGenerateBestCommands = botsRandom.NextInt(preset.AttemptsToGenerateBestCommands);
@@ -84,7 +85,8 @@ public readonly struct BotPresetV5Data
         return 1;
     }
 
-    public readonly record struct BalanceFactors(float ForcesBalanceFactor, float BuildingsBalanceFactor, float SpawnBalanceFactor);
+    public readonly record struct BalanceFactors(
+        float ForcesBalanceFactor, float BuildingsBalanceFactor, float SpawnBalanceFactor);
 
     public readonly record struct CommandFactor(ECommandType CommandType, float Factor);
 }

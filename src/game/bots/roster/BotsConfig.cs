@@ -67,8 +67,8 @@ public sealed class BotsConfig : Asset, IValidated
         check.Require(_behaviours.Length > 0, nameof(_behaviours), Empty);
         check.Require(_pvpBehaviours.Length > 0, nameof(_pvpBehaviours), Empty);
         check.Require(_presets.Length > 0, nameof(_presets), Empty);
-        check.Require(
-            _legacyPresets.Length > 0 || _selectLegacyPresetsUpToLevel <= _selectStartBotUpToLevel, nameof(_legacyPresets), Empty);
+        if (_selectLegacyPresetsUpToLevel > _selectStartBotUpToLevel)
+            check.Require(_legacyPresets.Length > 0, nameof(_legacyPresets), Empty);
         check.Require(_botsLevelDispersion >= 0, nameof(_botsLevelDispersion), "must not be negative");
     }
 }

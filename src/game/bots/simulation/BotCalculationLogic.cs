@@ -30,11 +30,13 @@ public abstract class BotCalculationLogic<TResult>(BaseBotPreset preset)
 
     /// <summary>The worker's share. Several may run at once, each with buffers of its own.</summary>
     /// <param name="startTime">The game time of the snapshot.</param>
-    public TResult Calculate(StageModel stage, State startState, float startTime = 0, CancellationToken cancellationToken = default)
+    public TResult Calculate(
+        StageModel stage, State startState, float startTime = 0, CancellationToken cancellationToken = default)
     {
         using var simulation = new Simulation(Owner, stage, preset, startState.BuildingsCount);
         return Search(simulation, startState, startTime, cancellationToken);
     }
 
-    protected abstract TResult Search(Simulation simulation, State startState, float startTime, CancellationToken cancellationToken);
+    protected abstract TResult Search(
+        Simulation simulation, State startState, float startTime, CancellationToken cancellationToken);
 }

@@ -38,7 +38,8 @@ public static class BotGroupsExtensions
     }
 
     /// <summary>Appends a group's rectangles, laid back from its head toward its source.</summary>
-    public static void GenerateSegments(List<SegmentModel> segments, in GroupModel group, in PathModel path, int fightersInSegment)
+    public static void GenerateSegments(
+        List<SegmentModel> segments, in GroupModel group, in PathModel path, int fightersInSegment)
     {
         var lengthPerFighter = group.BurstDelay * group.Speed / WaveSize;
         var widthPerFighter = group.SegmentLen * 2 / WaveSize;

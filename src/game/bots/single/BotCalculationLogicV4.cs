@@ -16,7 +16,8 @@ public sealed class BotCalculationLogicV4(BotsRandom botsRandom, BotPresetV4 pre
 
     protected override bool CanAttack(State state) =>
         !preset.UseCapturedBuildingsLimit
-        || preset.AliveBuildingsLimit < state.GetMyBuildingsCount(PlayerType.Player) + state.GetMyBuildingsCount(PlayerType.Neutral);
+        || preset.AliveBuildingsLimit
+            < state.GetMyBuildingsCount(PlayerType.Player) + state.GetMyBuildingsCount(PlayerType.Neutral);
 
     protected override bool CanAttackPlayer(State state) =>
         !preset.UseCapturedBuildingsLimit || preset.AlivePlayerBuildingsLimit < state.GetMyBuildingsCount(PlayerType.Player);

@@ -37,7 +37,8 @@ public abstract class SingleCommandLogic : IBotLogic
         _decisions.Start(_cancellation.Token);
     }
 
-    public void SetLevelInfo(PlayerType owner, LevelInfo levelInfo) => _calculation.SetLevelInfo(owner, levelInfo.CurrentBuildings);
+    public void SetLevelInfo(PlayerType owner, LevelInfo levelInfo) =>
+        _calculation.SetLevelInfo(owner, levelInfo.CurrentBuildings);
 
     public void Stop()
     {

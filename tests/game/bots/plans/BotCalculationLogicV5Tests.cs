@@ -18,7 +18,8 @@ public sealed class BotCalculationLogicV5Tests
     {
         var field = new Field((Neutral, 3), (Me, 8), (Player, 90), (Me, 8), (Neutral, 4));
 
-        var plan = field.Ask(Calculation(WantsBuildings + """, "commandsToGenerate": [3, 3], "delayBetweenCommands": [0.5, 0.5]"""));
+        var plan = field.Ask(
+            Calculation(WantsBuildings + """, "commandsToGenerate": [3, 3], "delayBetweenCommands": [0.5, 0.5]"""));
 
         Assert.Equal(["Attack_Neutral 1>0", "Attack_Neutral 3>4", "Wait"], plan.Select(model => Describe(model.BotCommand)));
         Assert.Equal([100, 100.5f, 101], plan.Select(model => model.InvokeTime));

@@ -10,7 +10,8 @@ public sealed class BotLogicV5Tests
     {
         using var game = TestGame.AtMenu(new GameOptions().WithIdleBots());
         var (logic, raised) = Logic(game, "");
-        BotCommandModel Due(int target, float seconds, float weight) => new(BotCommand.Wait with { Target = target }, weight, Time.Now + seconds);
+        BotCommandModel Due(int target, float seconds, float weight) =>
+            new(BotCommand.Wait with { Target = target }, weight, Time.Now + seconds);
 
         logic.CheckNewGeneratedCommands([Due(1, -1, 1), Due(2, 0, 1), Due(3, 1, 1), Due(4, 3, 1)], checkByWeight: false);
         Assert.Equal([1, 2], raised.Select(command => command.Target));

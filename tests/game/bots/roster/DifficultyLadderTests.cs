@@ -32,7 +32,11 @@ public sealed class DifficultyLadderTests
         BotsData.BotLevel = stored;
 
         foreach (var battle in battles)
-            ladder.Step(battle switch { 'L' => StopType.Lose, 'X' => StopType.Leave, _ => StopType.Win }, wasRescued: battle == 'R');
+        {
+            var result = battle switch { 'L' => StopType.Lose, 'X' => StopType.Leave, _ => StopType.Win };
+            ladder.Step(result, wasRescued: battle == 'R');
+        }
+
 
         game.Restart();
         Assert.Equal((level, legacyLevel), (StoredSettings.GetInt("bot_level"), StoredSettings.GetInt("legacy_bot_level")));
@@ -44,7 +48,8 @@ public sealed class DifficultyLadderTests
     [InlineData(9, 1, PlayerType.Third, 1, "novice wanderer")]
     [InlineData(5, 3, PlayerType.Third, 3, "settler")]
     [InlineData(3, 3, PlayerType.Second, 0, "novice")]
-    public void Only_further_opponents_may_come_from_lower_tiers(int levelNum, int stored, PlayerType owner, int level, string met)
+    public void Only_further_opponents_may_come_from_lower_tiers(
+        int levelNum, int stored, PlayerType owner, int level, string met)
     {
         using var game = TestGame.Bare(options: s_options);
         var ladder = new DifficultyLadder(App.Content.Get<BotsConfig>(), levelNum);

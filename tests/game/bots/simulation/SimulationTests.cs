@@ -36,7 +36,8 @@ public sealed class SimulationTests
         simulation.TraceState(0.5f);
         Assert.Equal((Me, 3, 1), Describe(simulation.Buildings[1]));
 
-        static (PlayerType, float, float) Describe(BuildingModel model) => (model.Owner, model.CurrentPopulation, model.SpawnRate);
+        static (PlayerType, float, float) Describe(BuildingModel model) =>
+            (model.Owner, model.CurrentPopulation, model.SpawnRate);
     }
 
     [Theory]
