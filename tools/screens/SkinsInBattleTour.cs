@@ -20,8 +20,9 @@ sealed class SkinsInBattleTour : ITour
             game.Get<SkinManager>().SelectSkins();
             game.StartBattle();
             var home = game.BuildingsOf(PlayerType.Player).First();
+            home.Population.ChangePopulation(30);
             game.SendByDrag([home], game.Buildings.MaxBy(building => Vector2.Distance(building.Position, home.Position))!);
-            game.Run(1.4f);
+            game.Run(2.4f);
             album.Add($"skins-in-battle-{catalogue.GetCurrent<BuildingSkin>()?.Id}", game);
             game.Tap("leave");
             game.ReturnToMenu();

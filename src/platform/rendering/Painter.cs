@@ -82,15 +82,15 @@ public sealed class Painter : IDisposable
         Canvas.DrawCircle(center.X, center.Y, radius, Pen(color, width));
 
     /// <summary>
-    /// Fills and outlines a few points that change from frame to frame. Make a <see cref="Shape"/> of lasting ones.
+    /// Outlines, then fills, a few points that change from frame to frame. Make a <see cref="Shape"/> of lasting ones.
     /// </summary>
     public void Polygon(ReadOnlySpan<Vector2> points, Color fill, Color outline, float outlineWidth)
     {
         using var builder = new SKPathBuilder();
         builder.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), close: true);
         using var path = builder.Detach();
-        Canvas.DrawPath(path, Brush(fill));
         Canvas.DrawPath(path, Pen(outline, outlineWidth));
+        Canvas.DrawPath(path, Brush(fill));
     }
 
     public void Line(Vector2 from, Vector2 to, Color color, float width) =>

@@ -2,6 +2,7 @@
 public sealed class BuildingFactory(BattleConfig config)
 {
     private const float PictureSize = 2.2f;
+    private const float TowerSize = 2.7f;
     private const float MarkerRadius = 1.6f;
 
     public Building Create(BuildingTemplate template, SceneObject stage)
@@ -17,8 +18,13 @@ public sealed class BuildingFactory(BattleConfig config)
             site.Add(new SpawnPoint(spawn));
 
         var shake = new BuildingShake();
-        var picture = new SpriteRenderer { Size = new Vector2(PictureSize), Order = WorldOrder.Buildings }.With(shake);
-        var figure = new SceneObject("Figure").With(Shadow(), picture);
+        var towerSprite = template.Tower is null ? null : App.Content.Sprite("battle/tower");
+        var size = towerSprite is null ? PictureSize : TowerSize;
+        var picture = new SpriteRenderer { Size = new Vector2(size), Order = WorldOrder.Buildings }.With(shake);
+
+        // A taller picture is lifted, so that every building stands on its shadow.
+        var lift = new SceneObject("Lift") { LocalPosition = new Vector2(0, (size - PictureSize) / 2) };
+        var figure = new SceneObject("Figure").With(Shadow(), lift.With(picture));
         var label = new WorldText
         {
             LocalPosition = new Vector2(0, -1.55f),
@@ -35,14 +41,14 @@ public sealed class BuildingFactory(BattleConfig config)
             new Spawner(config.Fighter),
             new PathHolder(),
             new CircleCollider(config.TouchRadius, PhysicsLayers.Buildings),
-            new BuildingSkinSetter(territory, picture),
+            new BuildingSkinSetter(territory, picture, towerSprite),
             new SceneObject("Visual").With(figure, new BuildingVisual()),
             label,
             GrowthInformer.Build(new Vector2(1.4f, -1.55f)),
             OwnerIndicator.Build(),
             ReinforcementIndicator.Build(building));
         if (template.Tower is { } tower)
-            body.Add(new Tower(tower.Radius, tower.FireRate, new TowerView(body, picture)));
+            body.Add(new Tower(new TowerView(body, picture), tower.Radius, tower.FireRate));
         return building;
     }
 

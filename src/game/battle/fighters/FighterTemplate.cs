@@ -3,6 +3,8 @@ namespace _vorn.Fighters;
 /// <summary>What every fighter is made from.</summary>
 public sealed class FighterTemplate : Asset, IValidated
 {
+    [Authored] private readonly Sprite _deathEffectTemplate = null!;
+
     /// <summary>
     /// The speed that the bots plan with. Keep it at three times the buildings' scale, at which fighters really fly.
     /// </summary>
@@ -14,7 +16,7 @@ public sealed class FighterTemplate : Asset, IValidated
     /// <summary>The width of the picture, per unit of the fighter's scale.</summary>
     public required float Size { get; init; }
 
-    public required Sprite DeathEffect { get; init; }
+    public Sprite DeathEffect => _deathEffectTemplate;
 
     public void Validate(ContentCheck check)
     {

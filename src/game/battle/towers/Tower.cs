@@ -1,9 +1,11 @@
 /// <summary>A turret on a building. At a fixed rate it shoots the closest hostile fighter within its radius.</summary>
-public sealed class Tower(float radius, float fireRate, TowerView view) : SceneComponent
+public sealed class Tower(TowerView view, float radius = 2, float fireRate = 2) : SceneComponent
 {
+    private readonly uint _layerMask = PhysicsLayers.EnemiesOf(PlayerType.Neutral);
     private readonly List<CircleCollider> _inRange = new(64);
     private float _radius = radius;
     private float _fireRate = fireRate;
+    private float _pauseBetweenShots = 1 / fireRate;
     private float _lastShotTime;
     private Shot? _shot;
 
@@ -16,7 +18,7 @@ public sealed class Tower(float radius, float fireRate, TowerView view) : SceneC
 
     public void SetRadius(float value) => view.ShowRange(_radius = value, TowerView.EFFECT_DURATION);
 
-    public void SetFireRate(float value) => _fireRate = value;
+    public void SetFireRate(float value) => (_fireRate, _pauseBetweenShots) = (value, 1 / value);
 
     protected override void OnCreate()
     {
@@ -32,7 +34,7 @@ public sealed class Tower(float radius, float fireRate, TowerView view) : SceneC
     {
         if (_shot is { } shot && Time.Now >= shot.HitTime)
             Land(shot);
-        if (Time.Now - _lastShotTime < 1 / _fireRate)
+        if (Time.Now - _lastShotTime < _pauseBetweenShots)
             return;
 
         _lastShotTime = Time.Now;
@@ -55,8 +57,7 @@ public sealed class Tower(float radius, float fireRate, TowerView view) : SceneC
     private Fighter? FindTarget()
     {
         var center = Building.Position;
-        var hostile = PhysicsLayers.EnemiesOf(Building.Owner) & PhysicsLayers.EnemiesOf(PlayerType.Neutral);
-        Physics.Current.OverlapCircle(center, _radius, hostile, _inRange);
+        Physics.Current.OverlapCircle(center, _radius, _layerMask & PhysicsLayers.EnemiesOf(Building.Owner), _inRange);
         return _inRange.ClosestTo(center)?.Object.Require<Fighter>();
     }
 

@@ -13,28 +13,31 @@ public sealed class TowerView : SceneComponent
     public const float HitDelay = EFFECT_DURATION + Stroke;
 
     private const float Stroke = EFFECT_DURATION / 2;
-    private const float GunSize = 0.9f;
-    private const float RayWidth = 0.1f;
+    private const float GunSize = 0.95f;
 
-    private static readonly Vector2 s_muzzle = new(0.44f * GunSize, 0);
+    /// <summary>The width of the ray, in world units, for a multiplier of 1.</summary>
+    private const float RayWidth = 0.05f;
 
     private readonly SpriteRenderer _building;
-    private readonly SceneObject _gunHolder = new("Gun") { LocalPosition = new Vector2(0, 0.06f), LocalRotation = 25 };
-    private readonly SpriteRenderer _gun;
-    private readonly LineRenderer _ray = new() { Color = Theme.Alert, Order = WorldOrder.Effects, LocalPosition = s_muzzle };
+    private readonly float _shootRayMultiplier;
+    private readonly SceneObject _gunHolder = new("Gun") { LocalPosition = new Vector2(0, 0.56f), LocalRotation = 20 };
+    private readonly SpriteRenderer _gunTriangleVisual = new() { Size = new Vector2(GunSize), Order = WorldOrder.Guns };
+    private readonly SceneObject _gunPoint = new("Muzzle") { LocalPosition = new Vector2(0.44f * GunSize, 0) };
+    private readonly LineRenderer _shootLineRenderer = new() { Color = Theme.Alert, Order = WorldOrder.Effects };
     private readonly CircleRenderer _towerRadius = new(radius: 1) { Order = WorldOrder.GroundMarks };
     private readonly CircleRenderer _rim = new(radius: 1, lineWidth: 0.025f) { Order = WorldOrder.GroundMarks };
     private float _shotAge = float.PositiveInfinity;
     private float _fromAngle;
     private Vector2 _toTarget;
 
-    /// <summary>Mounts the gun on a building, whose picture lends it its colour.</summary>
-    public TowerView(SceneObject body, SpriteRenderer building)
+    /// <summary>Mounts the gun on top of a building, whose picture lends it its colour.</summary>
+    public TowerView(SceneObject body, SpriteRenderer building, float shootRayMultiplier = 2)
     {
         _building = building;
-        _gun = new SpriteRenderer(App.Content.Sprite("battle/tower-gun")) { Size = new(GunSize), Order = WorldOrder.Buildings };
+        _shootRayMultiplier = shootRayMultiplier;
+        _gunTriangleVisual.Sprite = App.Content.Sprite("battle/tower-gun");
         body.Add(new SceneObject(nameof(Tower)) { LocalScale = Vector2.One / body.LocalScale })
-            .With(this, _towerRadius.With(_rim), _gunHolder.With(_gun, _ray));
+            .With(this, _towerRadius.With(_rim), _gunHolder.With(_gunTriangleVisual, _gunPoint.With(_shootLineRenderer)));
     }
 
     public void SetVisible(bool isVisible) => Object.SetActive(isVisible);
@@ -51,7 +54,7 @@ public sealed class TowerView : SceneComponent
     protected override void OnUpdate()
     {
         var color = _building.Color;
-        _gun.Color = Color.Lerp(color, Theme.Ink.WithAlpha(color.A), 0.7f);
+        _gunTriangleVisual.Color = Color.Lerp(color, Theme.Ink.WithAlpha(color.A), 0.7f);
         _towerRadius.Color = color.WithAlpha(color.A < 1 ? 0 : 0.16f);
         _rim.Color = color.WithAlpha(color.A * 0.55f);
         if (float.IsFinite(_shotAge))
@@ -62,9 +65,9 @@ public sealed class TowerView : SceneComponent
     {
         var reach = Progress(EFFECT_DURATION, Stroke);
         _gunHolder.LocalRotation = Angles.Lerp(_fromAngle, Angles.Of(_toTarget), Progress(0, EFFECT_DURATION));
-        _gun.LocalPosition = new Vector2(-GUN_RECOIL_DISTANCE * (reach - Progress(HitDelay, Stroke)), 0);
-        _ray.End = new Vector2(MathF.Max(0, _toTarget.Length() - _ray.LocalPosition.X) * reach, 0);
-        _ray.Width = RayWidth * (reach - Progress(HitDelay + Stroke, EFFECT_DURATION));
+        _gunTriangleVisual.LocalPosition = new Vector2(-GUN_RECOIL_DISTANCE * (reach - Progress(HitDelay, Stroke)), 0);
+        _shootLineRenderer.End = new Vector2(MathF.Max(0, _toTarget.Length() - _gunPoint.LocalPosition.X) * reach, 0);
+        _shootLineRenderer.Width = RayWidth * _shootRayMultiplier * (reach - Progress(HitDelay + Stroke, EFFECT_DURATION));
 
         float Progress(float start, float duration) => Ease.OutQuad.Apply(MathF.Max(0, age - start) / duration);
     }

@@ -1,5 +1,7 @@
 /// <summary>Paints a building and its territory in its owner's skin. The territory deepens as the garrison fills.</summary>
-public sealed class BuildingSkinSetter(WorldRenderer backSpriteRenderer, SpriteRenderer buildingSprite) : SkinPainter
+/// <param name="ownSprite">For a building that must be known by its outline whoever holds it. It takes only the colour.</param>
+public sealed class BuildingSkinSetter(WorldRenderer backSpriteRenderer, SpriteRenderer buildingSprite, Sprite? ownSprite = null)
+    : SkinPainter
 {
     private const float PopScale = 1.3f;
     private const float PopTime = 0.15f;
@@ -11,20 +13,23 @@ public sealed class BuildingSkinSetter(WorldRenderer backSpriteRenderer, SpriteR
 
     private readonly WorldRenderer _backSpriteRenderer = backSpriteRenderer;
     private readonly SpriteRenderer _buildingSprite = buildingSprite;
+    private Population? _population;
     private Color _baseColorMin;
     private Color _baseColorMax;
 
     private Building Building => field ??= Object.Require<Building>();
 
+    private Population Population => _population ??= Object.Require<Population>();
+
     protected override void OnStart()
     {
         base.OnStart();
-        Building.Population.PopulationUpdated += UpdateColorByPopulation;
-        Building.OwnerChanged += (_, _, _) => Pop();
+        Population.PopulationUpdated += UpdateColorByPopulation;
+        Building.OwnerChanged += (_, _, _) => UpdateColor(withoutEffect: false);
         Building.ActiveStateChanged += OnActiveStateChanged;
     }
 
-    protected override void Paint() => SelectSkin(fadeTime: 0);
+    protected override void Paint() => UpdateColor(withoutEffect: true);
 
     private void OnActiveStateChanged(Building building, bool isActive)
     {
@@ -32,8 +37,14 @@ public sealed class BuildingSkinSetter(WorldRenderer backSpriteRenderer, SpriteR
             SelectSkin(FadeTime);
     }
 
-    private void Pop()
+    private void UpdateColor(bool withoutEffect)
     {
+        if (withoutEffect)
+        {
+            SelectSkin(fadeTime: 0);
+            return;
+        }
+
         this.KillTweens();
         Tween.Sequence()
             .Append(_buildingSprite.TweenScale(PopScale, PopTime))
@@ -48,16 +59,16 @@ public sealed class BuildingSkinSetter(WorldRenderer backSpriteRenderer, SpriteR
         var alpha = Building.IsOutOfPlay ? FadedAlpha : 1;
         _baseColorMin = skin.ColorPalette.EmptyArea.WithAlpha(alpha);
         _baseColorMax = skin.ColorPalette.Area.Color.WithAlpha(alpha);
-        _buildingSprite.Sprite = skin.BuildingSkin?.SpawnerSkin;
+        _buildingSprite.Sprite = ownSprite ?? skin.BuildingSkin?.SpawnerSkin;
         Tint(_buildingSprite, skin.ColorPalette.Base.Color.WithAlpha(alpha), fadeTime);
-        Tint(_backSpriteRenderer, ColorOf(Building.Population.CurrentPopulation), fadeTime);
+        Tint(_backSpriteRenderer, ColorOf(Population.CurrentPopulation), fadeTime);
     }
 
     private void UpdateColorByPopulation(int population) => _backSpriteRenderer.Color = ColorOf(population);
 
     private Color ColorOf(int population)
     {
-        var full = Building.Population.PopulationLimit * (Building.IsOutOfPlay ? FadedFullShare : 1);
+        var full = Population.PopulationLimit * (Building.IsOutOfPlay ? FadedFullShare : 1);
         return Color.Lerp(_baseColorMin, _baseColorMax, full > 0 ? Math.Clamp(population / full, 0, 1) : 0);
     }
 

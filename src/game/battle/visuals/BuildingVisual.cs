@@ -3,15 +3,16 @@ public sealed class BuildingVisual(float effectDuration = 0.5f) : SceneComponent
 {
     private readonly float _effectDuration = effectDuration;
     private Vector2 _startScale;
+    private bool _isVisible = true;
 
-    public bool IsVisible { get; private set; } = true;
+    public bool IsVisible => _isVisible;
 
     public void Show(bool isInstant)
     {
         if (IsVisible)
             return;
 
-        IsVisible = true;
+        _isVisible = true;
         ScaleTo(_startScale, Ease.OutBack, isInstant);
         if (!isInstant)
             Object.TweenRotate(360, _effectDuration, shortestWay: false);
@@ -22,7 +23,7 @@ public sealed class BuildingVisual(float effectDuration = 0.5f) : SceneComponent
         if (!IsVisible)
             return;
 
-        IsVisible = false;
+        _isVisible = false;
         ScaleTo(Vector2.Zero, Ease.InBack, isInstant);
     }
 

@@ -7,6 +7,7 @@ public sealed class GrowthInformer(SceneObject holder, SpriteRenderer plusObject
     private readonly SceneObject _holder = holder;
     private readonly SpriteRenderer _plusObject = plusObject;
     private readonly SceneObject _pauseObject = pauseObject;
+    private bool _isGrowingEffectOn = true;
     private float _growingTime;
 
     private Building Building => field ??= Object.GetInParents<Building>()!;
@@ -28,11 +29,11 @@ public sealed class GrowthInformer(SceneObject holder, SpriteRenderer plusObject
         if (!_holder.IsActiveSelf)
             return;
 
-        var isGrowing = Building.Population is { IsFull: false, Enabled: true };
-        _plusObject.SetActive(isGrowing);
-        _pauseObject.SetActive(!isGrowing);
+        _isGrowingEffectOn = Building.Population is { IsFull: false, Enabled: true };
+        _plusObject.SetActive(_isGrowingEffectOn);
+        _pauseObject.SetActive(!_isGrowingEffectOn);
 
-        _growingTime = isGrowing ? (_growingTime + Time.Delta) % RiseTime : 0;
+        _growingTime = _isGrowingEffectOn ? (_growingTime + Time.Delta) % RiseTime : 0;
         var progress = Ease.OutQuad.Apply(_growingTime / RiseTime);
         _plusObject.LocalPosition = new Vector2(0, RiseHeight * progress);
         _plusObject.Alpha = 1 - progress;

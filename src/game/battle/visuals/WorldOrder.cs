@@ -10,6 +10,7 @@ public static class WorldOrder
     public const int GroundMarks = 50;
     public const int Fighters = 60;
     public const int Buildings = 70;
+    public const int Guns = 75;
     public const int Arrows = 80;
     public const int Effects = 90;
     public const int Labels = 100;
