@@ -11,8 +11,9 @@ public sealed class CameraController_v2(CameraSettings defaultSettings, float ca
     private LevelController _levelController = null!;
     private SkinSystem _skinSystem = null!;
     private Camera2DScaler _scaler = null!;
+    private Camera? _camera;
 
-    private Camera Camera => Object.Require<Camera>();
+    private Camera Camera => _camera ??= Object.Require<Camera>();
 
     public void Construct(
         GameplayStateController gameplayStateController,
