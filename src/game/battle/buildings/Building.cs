@@ -6,9 +6,13 @@ public sealed class Building(
     : SceneComponent
 {
     private readonly WorldText? _debugText = debugText;
+    private readonly PlayerType _playerOnStart = playerOnStart;
     private VibrationManager _vibrationManager = null!;
     private MetaController _metaController = null!;
-    private PlayerType _currentPlayer = playerOnStart;
+    private PlayerType _currentPlayer;
+    private Vector2 _startLocalScale;
+    private Vector2 _startLossyScale;
+    private bool _isSelected;
 
     public delegate void OwnerChangedDelegate(Building building, PlayerType newOwner, PlayerType oldOwner);
 
@@ -29,7 +33,7 @@ public sealed class Building(
     /// <summary>True for the buildings of every stage but the current one, also before the battle starts.</summary>
     public bool IsOutOfPlay { get; private set; }
 
-    public bool IsSelected { get; private set; }
+    public bool IsSelected => _isSelected;
 
     public float CurrentPopulation => Population.CurrentPopulation;
 
@@ -40,10 +44,10 @@ public sealed class Building(
     public Vector2 Position => Object.Position;
 
     /// <summary>As it was at creation.</summary>
-    public Vector2 LocalScale { get; private set; }
+    public Vector2 LocalScale => _startLocalScale;
 
     /// <summary>As it was at creation.</summary>
-    public Vector2 LossyScale { get; private set; }
+    public Vector2 LossyScale => _startLossyScale;
 
     public Population Population => field ??= Object.Require<Population>();
 
@@ -156,7 +160,7 @@ public sealed class Building(
 
     public void SelectAsSource()
     {
-        IsSelected = true;
+        _isSelected = true;
         markers.ShowSelection();
     }
 
@@ -164,7 +168,7 @@ public sealed class Building(
 
     public void Deselect()
     {
-        IsSelected = false;
+        _isSelected = false;
         markers.Hide();
     }
 
@@ -175,7 +179,11 @@ public sealed class Building(
 
     public void ClearDebugText() => _debugText?.Text = "";
 
-    protected override void OnCreate() => (LocalScale, LossyScale) = (Object.LocalScale, Object.LossyScale);
+    protected override void OnCreate()
+    {
+        _currentPlayer = _playerOnStart;
+        (_startLocalScale, _startLossyScale) = (Object.LocalScale, Object.LossyScale);
+    }
 
     protected override void OnStart()
     {

@@ -4,6 +4,7 @@ using Nerovan.Extensions;
 public sealed class PathHolder : SceneComponent
 {
     private readonly Dictionary<int, PathNode[]> _waysDictionary = [];
+    private Way[] _cachedWays = [];
     private float _startPathWith;
 
     /// <summary>Half the width of the corridors that lead here.</summary>
@@ -15,9 +16,10 @@ public sealed class PathHolder : SceneComponent
 
     public void CalculatePathCaches(IReadOnlyList<Building> buildings)
     {
-        _waysDictionary.Clear();
-        foreach (var (id, building) in buildings.Index().Where(other => other.Item.Object != Object))
-            _waysDictionary[id] = GeneratePath(building);
+        var others = buildings.Index().Where(other => other.Item.Object != Object);
+        _cachedWays = [.. others.Select(other => new Way(other.Index, GeneratePath(other.Item)))];
+        foreach (var way in _cachedWays)
+            _waysDictionary[way.Target] = way.Path;
     }
 
     /// <summary>A point at each end, and a cross-section as far from each end as it is wide to each side.</summary>

@@ -12,6 +12,7 @@ public sealed class Population(WorldText populationText, float populationSpeed =
     private readonly WorldText _populationText = populationText;
     private GameplayStateController _gameplayStateController = null!;
     private float _populationSpeed = populationSpeed;
+    private float _spawnRate = 1 / populationSpeed;
     private int _populationLimit = populationLimit;
     private int _currentPopulation;
     private float _lastSpawnTimestamp = NotStarted;
@@ -29,7 +30,7 @@ public sealed class Population(WorldText populationText, float populationSpeed =
     public float SpawnSpeed => _populationSpeed;
 
     /// <summary>Seconds a unit.</summary>
-    public float SpawnRate => 1 / _populationSpeed;
+    public float SpawnRate => _spawnRate;
 
     public float LastBlockTimestamp => _lastBlockTimestamp;
 
@@ -53,7 +54,7 @@ public sealed class Population(WorldText populationText, float populationSpeed =
 
     public void SetStartAmount(int amount) => ChangePopulation(Math.Max(0, amount));
 
-    public void SetPopulationSpeed(float speed) => _populationSpeed = speed;
+    public void SetPopulationSpeed(float speed) => (_populationSpeed, _spawnRate) = (speed, 1 / speed);
 
     public void SetPopulationLimit(int limit) => _populationLimit = limit;
 
@@ -83,9 +84,9 @@ public sealed class Population(WorldText populationText, float populationSpeed =
             _lastSpawnTimestamp = now;
 
         // The period runs on while growth is blocked, and a long frame's remainder carries over.
-        var isDue = now - _lastSpawnTimestamp >= SpawnRate;
+        var isDue = now - _lastSpawnTimestamp >= _spawnRate;
         if (isDue)
-            _lastSpawnTimestamp += SpawnRate;
+            _lastSpawnTimestamp += _spawnRate;
         Add(isDue && !IsFull && now - _lastBlockTimestamp >= BLOCK_POPULATION_SECONDS ? 1 : 0);
     }
 }

@@ -13,16 +13,20 @@ public sealed class Fighter(CircleCollider body, FighterSkinView skinView, Actio
     private readonly Physics _physics = Physics.Current;
     private readonly Queue<Vector2> _path = new(4);
     private Building? _target;
+    private PlayerType _owner;
+    private uint _enemyLayerMask;
+    private int _amount = 1;
+    private float _speed;
     private bool _isActive;
 
     public event Action<Fighter>? Died;
 
-    public PlayerType Owner { get; private set; }
+    public PlayerType Owner => _owner;
 
-    public float Speed { get; private set; }
+    public float Speed => _speed;
 
     /// <summary>The units it adds to a garrison or takes from it.</summary>
-    public int Amount { get; private set; } = 1;
+    public int Amount => _amount;
 
     public FighterSkinView SkinView => _skinView;
 
@@ -36,7 +40,8 @@ public sealed class Fighter(CircleCollider body, FighterSkinView skinView, Actio
 
     public void SetOwner(PlayerType owner)
     {
-        Owner = owner;
+        _owner = owner;
+        _enemyLayerMask = PhysicsLayers.EnemiesOf(owner);
         body.Layer = PhysicsLayers.FightersOf(owner);
     }
 
@@ -48,7 +53,7 @@ public sealed class Fighter(CircleCollider body, FighterSkinView skinView, Actio
 
         _isActive = true;
         _target = target;
-        (Amount, Speed) = (amount, speed);
+        (_amount, _speed) = (amount, speed);
         Flight++;
         _path.Clear();
         foreach (var node in path)
@@ -88,7 +93,7 @@ public sealed class Fighter(CircleCollider body, FighterSkinView skinView, Actio
 
     protected override void OnFixedUpdate()
     {
-        if (!_isActive || _physics.OverlapCircle(Position, body.Radius, PhysicsLayers.EnemiesOf(Owner)) is not { } enemy)
+        if (!_isActive || _physics.OverlapCircle(Position, body.Radius, _enemyLayerMask) is not { } enemy)
             return;
 
         Die();

@@ -11,6 +11,7 @@ public sealed class Spawner : SceneComponent
 
     private readonly FighterTemplate _fighter;
     private readonly AsyncFunc<Order> _spawnRoutine;
+    private Building? _selfBuilding;
     private FightersSpawner _fightersSpawner = null!;
     private LevelController _levelController = null!;
 
@@ -22,7 +23,7 @@ public sealed class Spawner : SceneComponent
 
     public float FighterSpeed => SelfBuilding.LossyScale.X * Fighter.NORMAL_SPEED;
 
-    private Building SelfBuilding => field ??= Object.Require<Building>();
+    private Building SelfBuilding => _selfBuilding ??= Object.Require<Building>();
 
     public void Construct(FightersSpawner fightersSpawner, LevelController levelController)
     {
@@ -44,7 +45,7 @@ public sealed class Spawner : SceneComponent
 
     private IEnumerator<Wait> Send(Order order)
     {
-        var midpoints = Array.ConvertAll(order.Path, node => node.GetPointByStep(0.5f));
+        var midpoints = PathNode.CentreLineOf(order.Path);
         var group = FighterGroupsSystem.CreateNewGroup(midpoints, _fighter.Speed, SelfBuilding.Owner, order.Target, SelfBuilding);
 
         var unsent = order.Amount;

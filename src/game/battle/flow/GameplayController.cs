@@ -122,11 +122,9 @@ public sealed class GameplayController(float startDelay = 0.5f, string bus = "Ga
         Audio.Play(result == StopType.Win ? SoundsKeys.VICTORY : SoundsKeys.DEFEAT);
     }
 
-    private void AdvanceStage()
-    {
-        // Counted from the stage that was played, since the stored one may lie outside the level.
+    /// <summary>Counts from the stage that was played, since the stored one may lie outside the level.</summary>
+    private void AdvanceStage() =>
         CampaignProgress.Advance(_gameplayDataController, _levelSystem, CurrentLevel.CurrentStageIndex, CurrentLevel.StagesCount);
-    }
 
     public static class UIFlowKeys
     {

@@ -2,6 +2,7 @@ using _project.Analytics;
 using _project.DevTools;
 using _vorn.Fighters;
 using _vorn.Gameplays.Analytics;
+using _vorn.MarketingTools;
 using _vorn.PVP;
 using Nerovan.LevelSystems;
 
@@ -10,6 +11,9 @@ namespace _vorn.Gameplays;
 /// <summary>Binds the services that run a battle, and those that follow it.</summary>
 public sealed class GameplaySceneInstaller(FightersInstaller.Config fightersConfig, PvpInstaller.Config pvpConfig) : IInstaller
 {
+    private readonly FightersInstaller.Config _fightersConfig = fightersConfig;
+    private readonly PvpInstaller.Config _pvpConfig = pvpConfig;
+
     public void InstallBindings(Binder binder)
     {
         binder.Bind<GameplayCompleteHandler>();
@@ -17,20 +21,19 @@ public sealed class GameplaySceneInstaller(FightersInstaller.Config fightersConf
         binder.Bind<GameplayStateController>();
         binder.Bind<GameplayUIHandler>();
         binder.Bind<GameplayDevTool>();
-        binder.Install(new FightersInstaller(fightersConfig));
 
-        // Analytics
-        binder.Install(new GameplayAnalyticsInstaller());
+        binder.Install(
+            new GameplayAnalyticsInstaller(),
+            new FightersInstaller(_fightersConfig),
+            new PvpInstaller(_pvpConfig),
+            new LevelSystemInstaller());
         binder.Bind<UIFlowAnalyticsHandler>();
         binder.Bind<CurrenciesAnalyticsHandler>();
 
-        // Competitive mode
-        binder.Install(new PvpInstaller(pvpConfig));
-
-        // Developer tools
-        binder.Install(new LevelSystemInstaller(), new UICanvasesVisibleDevToolInstaller());
+        binder.Install(new UICanvasesVisibleDevToolInstaller());
         binder.Bind<CurrenciesDevTool>();
         binder.Bind<TutorVisualDevTool>();
         binder.Bind<InputArrowsVisualDevTool>();
+        binder.Install(new MarketingToolsInstaller());
     }
 }

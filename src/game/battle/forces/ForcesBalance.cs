@@ -7,6 +7,7 @@ public sealed class ForcesBalance : SceneComponent
     /// <summary>The order in which owners appear, and so the order of the forces bar.</summary>
     private static readonly PlayerType[] s_neutralLast = [PlayerType.Player, .. PlayerTypes.Bots, PlayerType.Neutral];
 
+    private readonly IReadOnlyList<PlayerType> _players = PlayerTypes.All;
     private readonly int[] _freeCounts = new int[PlayerTypes.All.Count];
     private readonly float[] _fullAmount = new float[PlayerTypes.All.Count];
     private readonly bool[] _isAnyBuilding = new bool[PlayerTypes.All.Count];
@@ -61,15 +62,15 @@ public sealed class ForcesBalance : SceneComponent
         if (!_gameplayStateController.IsGameStarted)
             return;
 
-        Span<bool> wasAlive = stackalloc bool[_fullAmount.Length];
+        Span<bool> wasAlive = stackalloc bool[_players.Count];
         for (var i = 0; i < wasAlive.Length; i++)
-            wasAlive[i] = IsPlayerAlive((PlayerType)i);
+            wasAlive[i] = IsPlayerAlive(_players[i]);
 
         Refill();
         for (var i = 0; i < wasAlive.Length; i++)
         {
-            if (wasAlive[i] && !IsPlayerAlive((PlayerType)i))
-                PlayerDied?.Invoke((PlayerType)i);
+            if (wasAlive[i] && !IsPlayerAlive(_players[i]))
+                PlayerDied?.Invoke(_players[i]);
         }
     }
 

@@ -2,15 +2,16 @@
 public sealed class UIPlayerUnitsFiller(float fillSpeed = 10) : SceneComponent
 {
     private readonly float _fillSpeed = fillSpeed;
+    private PlayerType _playerType;
     private float _targetAmount;
 
-    public PlayerType PlayerType { get; private set; }
+    public PlayerType PlayerType => _playerType;
 
     private Panel Segment => (Panel)Object;
 
     public void Setup(PlayerType playerType, Color color, int count)
     {
-        PlayerType = playerType;
+        _playerType = playerType;
         Segment.Color = color;
         Segment.Flex = _targetAmount = count;
     }

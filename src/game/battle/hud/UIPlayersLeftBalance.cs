@@ -7,6 +7,7 @@ public sealed class UIPlayersLeftBalance(Slider slider, Label label, string stri
     private LevelController _levelController = null!;
     private string _stringFormat = stringFormat;
     private int _maxPlayers;
+    private int _currentPlayers;
 
     public void Construct(ForcesBalance forcesBalance, LevelController levelController)
     {
@@ -34,9 +35,10 @@ public sealed class UIPlayersLeftBalance(Slider slider, Label label, string stri
         Show(_maxPlayers);
     }
 
-    private void Show(int currentPlayers)
+    private void Show(int count)
     {
-        _slider.Value = _maxPlayers - currentPlayers + 1;
-        _label.Text = string.Format(CultureInfo.InvariantCulture, _stringFormat, currentPlayers - 1);
+        _currentPlayers = count;
+        _slider.Value = _maxPlayers - _currentPlayers + 1;
+        _label.Text = string.Format(CultureInfo.InvariantCulture, _stringFormat, _currentPlayers - 1);
     }
 }

@@ -7,6 +7,7 @@ using _vorn.Gameplays;
 public sealed class InputManager(TargetArrow targetArrow, float multiselectRange = 1, float timeForMultiselectAdding = 0.25f)
     : SceneComponent
 {
+    private readonly uint _buildingMask = PhysicsLayers.Buildings;
     private readonly float _multiselectRange = multiselectRange;
     private readonly float _timeForMultiselectAdding = timeForMultiselectAdding;
     private readonly List<Building> _activeSources = [];
@@ -16,6 +17,7 @@ public sealed class InputManager(TargetArrow targetArrow, float multiselectRange
     private GameplayStateController _gameplayStateController = null!;
     private Building[] _buildings = [];
     private Building? _lastSelectedTargetBuilding;
+    private Vector2 _projectedPoint;
     private bool _wasBuildingInteracted;
     private float _multiselectTimer;
     private int? _currentFingerId;
@@ -45,10 +47,10 @@ public sealed class InputManager(TargetArrow targetArrow, float multiselectRange
     /// <summary>The active building under a point of the screen, or the closest of several.</summary>
     public Building? GetClosestBuilding(Vector2 touchPos)
     {
-        var point = Camera.Main!.ScreenToWorld(touchPos);
-        Physics.Current.OverlapCircle(point, radius: 0, PhysicsLayers.Buildings, _hitResults);
+        _projectedPoint = Camera.Main!.ScreenToWorld(touchPos);
+        Physics.Current.OverlapCircle(_projectedPoint, radius: 0, _buildingMask, _hitResults);
         _hitResults.RemoveAll(static hit => !hit.Object.Require<Building>().IsActive);
-        return _hitResults.ClosestTo(point)?.Object.Require<Building>();
+        return _hitResults.ClosestTo(_projectedPoint)?.Object.Require<Building>();
     }
 
     protected override void OnCreate()
@@ -59,10 +61,7 @@ public sealed class InputManager(TargetArrow targetArrow, float multiselectRange
 
     protected override void OnUpdate()
     {
-        if (!_gameplayStateController.IsGameStarted)
-            return;
-
-        if (Input.FirstFinger is not { } finger)
+        if (!_gameplayStateController.IsGameStarted || Input.FirstFinger is not { } finger)
             return;
 
         if (finger is { IsDown: true, IsOverUI: false })
@@ -105,13 +104,14 @@ public sealed class InputManager(TargetArrow targetArrow, float multiselectRange
         if (building != _lastSelectedTargetBuilding)
             SetTarget(building);
         else if (building is { IsFirstPlayer: true } && !_wasBuildingInteracted)
-            Dwell(building, Camera.Main!.ScreenToWorld(touchPos));
+            Dwell(building);
     }
 
-    private void Dwell(Building building, Vector2 point)
+    private void Dwell(Building building)
     {
         var isSource = _activeSources.Contains(building);
-        if ((isSource && _activeSources.Count == 1) || Vector2.Distance(point, building.Position) > _multiselectRange)
+        var isOnlySource = isSource && _activeSources.Count == 1;
+        if (isOnlySource || Vector2.Distance(_projectedPoint, building.Position) > _multiselectRange)
             return;
 
         _multiselectTimer += Time.Delta;

@@ -5,17 +5,20 @@ public sealed class TargetArrowInfo
     private const float FadeInTime = 0.5f;
 
     private readonly ArrowRenderer _arrowRenderer;
+    private readonly Building _source;
+    private readonly float _scale;
     private readonly float _speed;
 
     private TargetArrowInfo(ArrowRenderer arrowRenderer, Building source, float speed)
     {
         _arrowRenderer = arrowRenderer;
         _speed = speed;
-        Source = source;
+        _source = source;
+        _scale = source.LossyScale.X;
         Start = End = source.Position;
     }
 
-    public Building Source { get; }
+    public Building Source => _source;
 
     public Vector2 Start { get; }
 
@@ -42,10 +45,9 @@ public sealed class TargetArrowInfo
     /// <summary>Points the arrow at once, or moves it one frame's share of the way.</summary>
     public void SetupDirection(Vector2 target, bool fast)
     {
-        var scale = Source.LossyScale.X;
-        End = fast ? target : Vector2.Lerp(End, target, Math.Clamp(scale * _speed * Time.Delta, 0, 1));
+        End = fast ? target : Vector2.Lerp(End, target, Math.Clamp(_scale * _speed * Time.Delta, 0, 1));
         _arrowRenderer.LocalRotation = GetAngle(Start, End);
-        _arrowRenderer.Length = Vector2.Distance(Start, End) / scale;
+        _arrowRenderer.Length = Vector2.Distance(Start, End) / _scale;
     }
 
     /// <summary>Fades the arrow out and destroys it.</summary>

@@ -10,6 +10,7 @@ public sealed class LevelController : SceneComponent
     private readonly AsyncFunc<(string, AssetReference<LevelTemplate>)> _loading;
     private LevelSystem _levelSystem = null!;
     private PvpLevelsSystem? _pvpLevelsSystem;
+    private LevelInfo? _currentLevel;
 
     public LevelController(LevelFactory factory)
     {
@@ -27,7 +28,7 @@ public sealed class LevelController : SceneComponent
 
     public static bool IsFirstLoaded => s_isFirstLoaded.Value;
 
-    public LevelInfo? CurrentLevel { get; private set; }
+    public LevelInfo? CurrentLevel => _currentLevel;
 
     public void Construct(LevelSystem levelSystem, PvpLevelsSystem? pvpLevelsSystem) =>
         (_levelSystem, _pvpLevelsSystem) = (levelSystem, pvpLevelsSystem);
@@ -81,7 +82,7 @@ public sealed class LevelController : SceneComponent
     private void CreateLevel(string levelId, LevelTemplate template)
     {
         DestroyLevel();
-        var level = CurrentLevel = _factory.Create(template);
+        var level = _currentLevel = _factory.Create(template);
         Object.Add(level.Object);
         LevelLoaded?.Invoke(levelId, level);
         LevelChanged?.Invoke(levelId, level);

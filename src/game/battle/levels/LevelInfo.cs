@@ -7,6 +7,7 @@ public sealed class LevelInfo(CameraSettings cameraSettings) : SceneComponent
     /// <summary>The name of the child that holds the stages.</summary>
     public const string LevelHolder = "LevelHolder";
 
+    private readonly CameraSettings _cameraSettings = cameraSettings;
     private readonly Dictionary<PlayerType, SpawnPoint> _spawnsByPlayers = [];
     private Stage[] _stages = [];
     private int _currentStageIndex;
@@ -14,7 +15,7 @@ public sealed class LevelInfo(CameraSettings cameraSettings) : SceneComponent
     public event Action<Stage>? StageChanged;
 
     /// <summary>The framing of the whole island.</summary>
-    public CameraSettings CurrentCameraSettings { get; } = cameraSettings;
+    public CameraSettings CurrentCameraSettings => _cameraSettings;
 
     public Stage CurrentStage => _stages[_currentStageIndex];
 

@@ -2,6 +2,7 @@
 public sealed class SpawnPoint(SpawnPoint.ESpawnType spawnType) : SceneComponent
 {
     private readonly ESpawnType _spawnType = spawnType;
+    private Building? _selected;
 
     public enum ESpawnType
     {
@@ -14,7 +15,7 @@ public sealed class SpawnPoint(SpawnPoint.ESpawnType spawnType) : SceneComponent
     public ESpawnType SpawnType => _spawnType;
 
     /// <summary>The building, once the point has given it an owner.</summary>
-    public Building? Selected { get; private set; }
+    public Building? Selected => _selected;
 
     /// <summary>Gives the building its owner, who is entered in the table and leaves the list of waiting bots.</summary>
     public PlayerType SetOwner(Dictionary<PlayerType, SpawnPoint> spawnsByPlayers, List<PlayerType> bots)
@@ -23,8 +24,8 @@ public sealed class SpawnPoint(SpawnPoint.ESpawnType spawnType) : SceneComponent
         if (owner == PlayerType.Neutral)
             return owner;
 
-        Selected = Object.GetAllInChildren<Building>().First();
-        Selected.SetStartOwner(owner);
+        _selected = Object.GetAllInChildren<Building>().First();
+        _selected.SetStartOwner(owner);
         spawnsByPlayers.Add(owner, this);
         bots.Remove(owner);
         return owner;

@@ -4,6 +4,8 @@ using static SpawnPoint;
 /// <summary>The part of an island that one battle is fought on.</summary>
 public sealed class Stage(CameraSettings cameraSettings, Building? overrideTutorialBuilding = null) : SceneComponent
 {
+    private readonly CameraSettings _cameraSettings = cameraSettings;
+    private readonly Building? _overrideTutorialBuilding = overrideTutorialBuilding;
     private Building[] _buildings = [];
     private SpawnPoint[] _spawns = [];
 
@@ -14,9 +16,9 @@ public sealed class Stage(CameraSettings cameraSettings, Building? overrideTutor
         Await,
     }
 
-    public CameraSettings CurrentCameraSettings { get; } = cameraSettings;
+    public CameraSettings CurrentCameraSettings => _cameraSettings;
 
-    public Building? OverrideTutorialBuilding { get; } = overrideTutorialBuilding;
+    public Building? OverrideTutorialBuilding => _overrideTutorialBuilding;
 
     public StageState State { get; private set; }
 

@@ -55,6 +55,9 @@ public sealed class Field((int X, int Y) count, Vector2 size, Vector2 offset = d
     public Vector2 GetWorldFromField(Vector2 pos, ReturningOption opt = ReturningOption.Default) =>
         Vector2.Transform(WorldFromFieldFormula(Snap(pos, opt)), TransformationMatrixFormula());
 
+    public Vector2 GetWorldFromField(float col, float row, ReturningOption opt = ReturningOption.Default) =>
+        GetWorldFromField(new Vector2(col, row), opt);
+
     public Vector2? GetWorldFromFieldNullable(Vector2 pos, ReturningOption opt = ReturningOption.Default) =>
         IsPointInsideField(pos) ? GetWorldFromField(pos, opt) : null;
 

@@ -12,12 +12,13 @@ public sealed class SquaredGrid(uint collisionTestMask, Field.ReturningOption sn
 
     private readonly uint _collisionTestMask = collisionTestMask;
     private readonly Field.ReturningOption _snappingMode = snappingMode;
+    private Field? _field;
 
     public Node[,] Model { get; private set; } = new Node[0, 0];
 
     public (int X, int Y) Size => Field.Size;
 
-    private Field Field => Object.Require<Field>();
+    private Field Field => _field ??= Object.Require<Field>();
 
     public void GenerateField(IReadOnlyCollection<CircleCollider>? collidersToIgnore = null)
     {
@@ -27,7 +28,7 @@ public sealed class SquaredGrid(uint collisionTestMask, Field.ReturningOption sn
         {
             for (var y = 0; y < Size.Y; y++)
             {
-                var center = Field.GetWorldFromField(new Vector2(x, y));
+                var center = Field.GetWorldFromField(x, y);
                 Physics.Current.OverlapCircle(center, Field.CellSize.X / 2, _collisionTestMask, hits);
                 Model[x, y] = new Node(!hits.Except(collidersToIgnore ?? []).Any(), x, y);
             }
@@ -48,7 +49,7 @@ public sealed class SquaredGrid(uint collisionTestMask, Field.ReturningOption sn
         return DiagonalCost * Math.Min(dx, dy) + StraightCost * Math.Abs(dx - dy);
     }
 
-    public Vector2 GetWorld(Node node) => Field.GetWorldFromField(new Vector2(node.FieldX, node.FieldY), _snappingMode);
+    public Vector2 GetWorld(Node node) => Field.GetWorldFromField(node.FieldX, node.FieldY, _snappingMode);
 
     /// <summary>The cell at a point, as a walkable node whatever the model says.</summary>
     public Node GetField(Vector2 pos)
