@@ -12,7 +12,8 @@ static class BotsReport
         var table = new Table(
             output,
             $"Bots in duels, {batch.Size} battles a pairing",
-            "opponent ", "presets            ", "beats naive", "loses to naive", "median", "beats greedy", "median", "over 5 min");
+            "opponent ", "presets                     ", "sends a minute",
+            "beats naive", "loses to naive", "beats greedy", "median", "over 5 min");
 
         Row("start bot", config.StartBot.Name, Arena.Options);
         foreach (var (index, tier) in config.LegacyTiers.Index())
@@ -28,7 +29,7 @@ static class BotsReport
             var naive = new Tally(battles.Select(pair => pair.Naive));
             var greedy = new Tally(battles.Select(pair => pair.Greedy));
             var all = new Tally(battles.SelectMany(pair => new[] { pair.Naive, pair.Greedy }));
-            table.Row(name, presets, naive.Lost, naive.Won, naive.MedianLength, greedy.Lost, greedy.MedianLength, all.Undecided);
+            table.Row(name, presets, all.EnemySendsAMinute, naive.Lost, naive.Won, greedy.Lost, all.MedianLength, all.Undecided);
         }
     }
 

@@ -20,5 +20,8 @@ sealed class Tally(IEnumerable<BattleResult> battles)
 
     public string MedianLength => Count == 0 ? "-" : FormattableString.Invariant($"{_battles[Count / 2].Seconds:0} s");
 
+    public string EnemySendsAMinute =>
+        Table.Number(60 * _battles.Sum(battle => battle.EnemySends) / _battles.Sum(battle => battle.Seconds));
+
     public double ShareOf(BattleOutcome outcome) => (double)_battles.Count(battle => battle.Outcome == outcome) / Math.Max(Count, 1);
 }

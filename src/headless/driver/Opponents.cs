@@ -39,16 +39,20 @@ public static class Opponents
         {
             game.RunUntil(() => game.IsInBattle, what: "the battle to start");
             var (forces, buildings, start) = (game.Get<ForcesBalance>(), game.Buildings, Time.Now);
+            var enemySends = 0;
+            foreach (var building in buildings)
+                building.FightersSent += (source, _) => enemySends += source.Owner.IsBot() ? 1 : 0;
+
             while (forces.IsAnyBotAlive() && forces.IsPlayerAlive(PlayerType.Player))
             {
                 if (Time.Now - start >= timeLimit)
-                    return new BattleResult(BattleOutcome.Undecided, timeLimit);
+                    return new BattleResult(BattleOutcome.Undecided, timeLimit, enemySends);
 
                 player?.Play(buildings);
                 game.Step();
             }
 
-            return new BattleResult(forces.IsAnyBotAlive() ? BattleOutcome.Lost : BattleOutcome.Won, Time.Now - start);
+            return new BattleResult(forces.IsAnyBotAlive() ? BattleOutcome.Lost : BattleOutcome.Won, Time.Now - start, enemySends);
         }
     }
 }

@@ -8,7 +8,8 @@ public enum BattleOutcome
 }
 
 /// <summary>How a battle ended for the player's side.</summary>
-public readonly record struct BattleResult(BattleOutcome Outcome, float Seconds)
+/// <param name="EnemySends">How often the opponents sent a garrison.</param>
+public readonly record struct BattleResult(BattleOutcome Outcome, float Seconds, int EnemySends)
 {
     public bool IsWon => Outcome == BattleOutcome.Won;
 }
