@@ -37,7 +37,7 @@ static class CampaignReport
         using var career = new Career(Arena.Options, contender, seed);
         List<Career.Entry> entries = [];
         while (career.LevelNum <= stages && entries.Count(entry => entry.Level == career.LevelNum) < Patience)
-            entries.Add(career.Fight("PLAY"));
+            entries.Add(career.Fight(game => game.Tap("PLAY")));
         return entries;
     }
 

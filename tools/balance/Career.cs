@@ -25,12 +25,11 @@ sealed class Career : IDisposable
     public int LevelNum => Game.Get<GameplayDataController>().AbsoluteLevelNum;
 
     /// <summary>From the menu through one battle and back.</summary>
-    /// <param name="buttons">What to tap to get into the battle.</param>
-    public Entry Fight(params string[] buttons)
+    /// <param name="enter">Taps the way into the battle.</param>
+    public Entry Fight(Action<HeadlessGame> enter)
     {
         var (level, tier, upgrades) = (LevelNum, BotsData.BotLevel, BuyUpgrades());
-        foreach (var button in buttons)
-            Game.Tap(button);
+        enter(Game);
 
         var result = Game.PlayOut(_player, Tally.TimeLimit);
         if (result.Outcome == BattleOutcome.Undecided)

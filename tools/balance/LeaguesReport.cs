@@ -40,7 +40,7 @@ static class LeaguesReport
             var goal = career.Game.Get<PvpLeaguesController>().NeedScoreForLeague(stays.Count + 1);
             List<BattleResult> matches = [];
             while (career.Game.Score < goal && matches.Count < Patience)
-                matches.Add(career.Fight("LEAGUE", "BATTLE").Result);
+                matches.Add(career.Fight(game => game.StartSearch()).Result);
             stays.Add(new Stay(matches, career.Game.Score >= goal));
         }
 

@@ -40,7 +40,7 @@ public sealed class BotsInBattleTests
     public void The_roster_follows_the_stage_and_the_ladder_counts_the_level_that_was_played()
     {
         using var game = TestGame.AtMenu(new GameOptions().AtLevel(8).WithContent(Opponents.BotsFile, """
-            { "selectStartBotUpToLevel": 8 }
+            { "selectStartBotUpToLevel": 8, "selectLegacyPresetsUpToLevel": 8 }
             """));
         var owners = game.Buildings.Select(building => building.Owner).Where(PlayerTypes.IsBot).ToList();
         Assert.Equal(2, owners.Count);
@@ -61,6 +61,42 @@ public sealed class BotsInBattleTests
             game.Get<LevelSystem>().LoadLast();
             game.Step(3);
         }
+    }
+
+    [Fact]
+    public void A_win_after_the_airdrop_counts_as_a_loss()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().AtLevel(12).WithIdleBots().Preparing(() => BotsData.BotLevel = 3));
+        game.ReturnToMenu();
+        game.StartBattle();
+        game.LoseAllBuildings();
+        game.AcceptByAdvertisement();
+        game.RunUntil(() => game.Get<FightersReinforcement>().WasRequested);
+
+        game.WinBattle();
+
+        Assert.Equal(2, BotsData.BotLevel);
+    }
+
+    [Theory]
+    [InlineData("""["warlord"]""", "warlord", 0)]
+    [InlineData("[]", "marshal", -1)]
+    public void A_match_takes_its_bots_from_the_league_and_the_campaign_does_not(string presets, string expected, int level)
+    {
+        using var game = TestGame.AtMenu(new GameOptions()
+            .WithContent("configs/pvp/pvp-leagues.json", $$"""
+                { "leagueConfigs": [{ "scoresToLeaveLeague": 100, "leagueIcon": "leagues/gold", "botPresets": {{presets}} }] }
+                """)
+            .WithContent(Opponents.BotsFile, """{ "pvpFallbackPreset": "marshal" }""")
+            .InLeague());
+        game.ReturnToMenu();
+
+        game.StartMatch();
+        Assert.All(game.Bots, bot => Assert.Equal((expected, level, "humanlike"), (bot.Preset.Name, bot.BotLevel, bot.BehaviourConfig.Name)));
+
+        game.WinMatch();
+        game.ReturnToMenu();
+        Assert.DoesNotContain(game.Bots, bot => bot.Preset.Name == expected);
     }
 
     [Fact]
