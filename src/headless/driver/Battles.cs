@@ -75,7 +75,7 @@ public static class Battles
             game.Step();
         }
 
-        private void TakeEverythingFrom(Func<PlayerType, bool> isLoser, PlayerType winner)
+        internal void TakeEverythingFrom(Func<PlayerType, bool> isLoser, PlayerType winner)
         {
             foreach (var building in game.Buildings.Where(building => isLoser(building.Owner)))
             {

@@ -1,7 +1,7 @@
 namespace Vorn.Headless.Soak;
 
 /// <summary>Input without a plan: whatever a hand can do to the screen that happens to show.</summary>
-sealed class Monkey(HeadlessGame game, Random random)
+sealed class Monkey(HeadlessGame game, Random random, bool cutsBattlesShort)
 {
     private static readonly string[] s_typings =
         ["a", "Bob", " ", "<sprite=99>", "<color=#", "{0}", "\"\\", "İß", "مرحبا", "日本語", "😀", "e\u0301", new('W', 60)];
@@ -15,10 +15,27 @@ sealed class Monkey(HeadlessGame game, Random random)
             _playsToWin = random.Next(3) > 0;
 
         // Left to the buttons as often as elsewhere, the monkey would leave every battle before it is decided.
-        if (game.IsInBattle && Time.Scale > 0 && random.Next(150) > 0)
-            Fight();
-        else
+        if (!game.IsInBattle || Time.Scale == 0 || random.Next(150) == 0)
             Fumble();
+        else if (cutsBattlesShort && random.Next(5) == 0)
+            EndBattleAmidInput();
+        else
+            Fight();
+    }
+
+    /// <summary>Chance alone would hardly ever put a key or a lifted finger in the very frame of the referee's decision.</summary>
+    private void EndBattleAmidInput()
+    {
+        game.Press(random.Next(2) == 0 ? Battles.ScreenPointOf(Pick(game.Buildings)) : SomeButton());
+        if (_playsToWin)
+            game.TakeEverythingFrom(PlayerTypes.IsBot, PlayerType.Player);
+        else
+            game.TakeEverythingFrom(owner => owner == PlayerType.Player, PlayerType.Second);
+
+        game.Step(random.Next(3));
+        Action[] inputs = [() => game.PressKey(Key.Escape), game.Release];
+        random.Shuffle(inputs);
+        Array.ForEach(inputs, input => input());
     }
 
     private void Fumble()

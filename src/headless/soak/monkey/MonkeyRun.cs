@@ -41,7 +41,7 @@ public sealed class MonkeyRun : IDisposable
             .WithContent("configs/currencies/soft.json", """{ "decorators": [] }""")
             .WithContent("configs/currencies/hard.json", """{ "decorators": [] }""");
         _game = new HeadlessGame(options with { HasConsent = level > 1 });
-        _monkey = new Monkey(_game, _random);
+        _monkey = new Monkey(_game, _random, cutsBattlesShort: seed % 4 == 1);
     }
 
     private double Seconds => _earlierSeconds + Time.UnscaledNow;
