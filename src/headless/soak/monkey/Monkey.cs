@@ -23,7 +23,7 @@ sealed class Monkey(HeadlessGame game, Random random, bool cutsBattlesShort)
             Fight();
     }
 
-    /// <summary>Chance alone would hardly ever put a key or a lifted finger in the very frame of the referee's decision.</summary>
+    /// <summary>Chance alone would hardly ever put a key or a lifted finger in the frame of the referee's decision.</summary>
     private void EndBattleAmidInput()
     {
         game.Press(random.Next(2) == 0 ? Battles.ScreenPointOf(Pick(game.Buildings)) : SomeButton());
