@@ -15,7 +15,11 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
 
     /// <summary>An engine with one scene that holds an event system and whatever is installed, for a test of one piece.</summary>
     public static TestGame Bare(Action<Binder>? install = null, GameOptions? options = null) =>
-        new((options ?? new GameOptions()) with { HasConsent = false, Start = (engine, _) => engine.Scenes.Start(new BareScene(install)) });
+        new((options ?? new GameOptions()) with
+        {
+            HasConsent = false,
+            Start = (engine, _) => engine.Scenes.Start(new BareScene(install)),
+        });
 
     /// <summary>The root of the newest scene.</summary>
     public SceneObject Root => Engine.Scenes.Loaded[^1].Root;
@@ -27,7 +31,9 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
     {
         base.Dispose();
         var unexpected = Errors.Where(error => !_expectedErrors.Exists(error.Message.Contains));
-        Assert.True(!unexpected.Any(), string.Join('\n', unexpected.Take(3).Select(error => error.Exception?.ToString() ?? error.Message)));
+        Assert.False(
+            unexpected.Any(),
+            string.Join('\n', unexpected.Take(3).Select(error => error.Exception?.ToString() ?? error.Message)));
         foreach (var fragment in _expectedErrors)
             Assert.Contains(Errors, error => error.Message.Contains(fragment));
     }

@@ -23,7 +23,7 @@ public static class Gestures
 
         /// <summary>The topmost button with that text or name that a tap would press right now.</summary>
         public Button? FindButton(string textOrName) => game.OnScreen<Button>().LastOrDefault(button =>
-            (button.Name == textOrName || button.GetAllInChildren<Label>().Any(label => label.IsActive && label.PlainText.Trim() == textOrName))
+            (button.Name == textOrName || Says(button, textOrName))
             && CanTap(button));
 
         public void TapAt(Vector2 point)
@@ -79,4 +79,7 @@ public static class Gestures
             && UIEventSystem.HitTest(center)?.GetInParents<IPressHandler>() is { } hit
             && hit == element.GetInParents<IPressHandler>();
     }
+
+    private static bool Says(Button button, string text) =>
+        button.GetAllInChildren<Label>().Any(label => label.IsActive && label.PlainText.Trim() == text);
 }

@@ -11,15 +11,18 @@ public static class Sight
         public IEnumerable<string> Screens => game.OnScreen<View>().Where(view => view.IsVisible).Select(view => view.Name);
 
         /// <summary>Every text on the canvases, without tags.</summary>
-        public IEnumerable<string> Texts => game.OnScreen<Label>().Select(label => label.PlainText.Trim()).Where(text => text != "");
+        public IEnumerable<string> Texts =>
+            game.OnScreen<Label>().Select(label => label.PlainText.Trim()).Where(text => text != "");
 
         /// <summary>Whether a view of that name is fully shown and no popup or loading screen lies over it.</summary>
         public bool IsOn(string screen) =>
-            game.OnScreen<View>().LastOrDefault(view => view.Name == screen || view.IsModal) is { IsVisible: true } top && top.Name == screen;
+            game.OnScreen<View>().LastOrDefault(view => view.Name == screen || view.IsModal) is { IsVisible: true } top
+            && top.Name == screen;
 
         public bool Sees(string text) => game.Texts.Contains(text);
 
-        public void RunUntilScreen(string screen, float timeout = 30) => game.RunUntil(() => game.IsOn(screen), timeout, $"'{screen}'");
+        public void RunUntilScreen(string screen, float timeout = 30) =>
+            game.RunUntil(() => game.IsOn(screen), timeout, $"'{screen}'");
 
         /// <summary>Whether the game scene has taken over from the loading scene, whatever it shows first.</summary>
         public bool HasLoaded => game.Engine.Scenes.Loaded is [_, { BuildIndex: VornApp.GameSceneIndex }];
@@ -30,7 +33,7 @@ public static class Sight
         /// <summary>For the message of a failed wait.</summary>
         public string Describe() =>
             $"On screen: [{string.Join(", ", game.Screens)}] with \"{string.Join("\", \"", game.Texts)}\"."
-            + string.Concat(game.Errors.Take(3).Select(error => $"{Environment.NewLine}{error.Exception?.ToString() ?? error.Message}"));
+            + string.Concat(game.Errors.Take(3).Select(error => $"\n{error.Exception?.ToString() ?? error.Message}"));
     }
 
     private static IEnumerable<UIElement> Shown(UIElement element) =>

@@ -28,5 +28,6 @@ public readonly struct ContentCheck
 
     internal ContentCheck At(int index) => new(_file, $"{_path}[{index}]", _problems);
 
-    internal void Report(string problem) => _problems.Add(_path.Length == 0 ? $"{_file}: {problem}" : $"{_file}: {_path}: {problem}");
+    internal void Report(string problem) =>
+        _problems.Add(_path.Length == 0 ? $"{_file}: {problem}" : $"{_file}: {_path}: {problem}");
 }

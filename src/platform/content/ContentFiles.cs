@@ -75,7 +75,9 @@ public sealed class ContentFiles
         try
         {
             var json = JsonElement.Parse(text, s_strict);
-            var typeName = json.ValueKind == JsonValueKind.Object && json.TryGetProperty(TypeMember, out var name) ? name.ToString() : "";
+            var typeName = json.ValueKind == JsonValueKind.Object && json.TryGetProperty(TypeMember, out var name)
+                ? name.ToString()
+                : "";
             if (_assetTypes[typeName].FirstOrDefault() is { } type)
                 _files.Add(new ContentFile(path, type, json));
             else

@@ -9,7 +9,9 @@ namespace Vorn.Platform;
 internal sealed record ContentMember(
     Type Type, bool IsNullable, bool IsRequired, Func<object?, object?> Get, Action<object?, object?> Set);
 
-/// <summary>Finds what content can set on a type: its <see cref="AuthoredAttribute"/> fields and public init properties.</summary>
+/// <summary>
+/// Finds what content can set on a type: its <see cref="AuthoredAttribute"/> fields and public init properties.
+/// </summary>
 internal static class ContentMembers
 {
     private const BindingFlags Declared =
@@ -37,7 +39,9 @@ internal static class ContentMembers
             {
                 var isNullable = nullability.Create(property).ReadState == NullabilityState.Nullable;
                 var isRequired = property.IsDefined(typeof(RequiredMemberAttribute));
-                members.TryAdd(JsonName(property.Name), new(property.PropertyType, isNullable, isRequired, property.GetValue, property.SetValue));
+                members.TryAdd(
+                    JsonName(property.Name),
+                    new(property.PropertyType, isNullable, isRequired, property.GetValue, property.SetValue));
             }
         }
 

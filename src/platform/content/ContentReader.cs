@@ -28,7 +28,8 @@ internal sealed class ContentReader(ContentLibrary library, List<string> problem
             JsonValueKind.Array when type == typeof(IntRange) => ReadRange(json) ?? Mismatch(json, type, place),
             JsonValueKind.Array when type.IsArray => ReadArray(json, type.GetElementType()!, place),
             JsonValueKind.Array when Is(type, typeof(IReadOnlyList<>)) => ReadArray(json, type.GenericTypeArguments[0], place),
-            JsonValueKind.Object when Is(type, typeof(IReadOnlyDictionary<,>)) => ReadMap(json, type.GenericTypeArguments[1], place),
+            JsonValueKind.Object when Is(type, typeof(IReadOnlyDictionary<,>)) =>
+                ReadMap(json, type.GenericTypeArguments[1], place),
             JsonValueKind.Object when ContentMembers.Of(type).Count > 0 && !type.IsAbstract => Fill(Create(type), json, place),
             _ => Mismatch(json, type, place),
         };
@@ -71,9 +72,11 @@ internal sealed class ContentReader(ContentLibrary library, List<string> problem
                 ?? Fail(place, $"audio/{text}.ogg is missing, damaged or not 48 kHz stereo");
         if (type.IsAssignableTo(typeof(Asset)))
             return library.Read(type, text, place, problems);
-        if (Is(type, typeof(AssetReference<>)))
-            return library.FindFile(type.GenericTypeArguments[0], text, place) is null ? null : Activator.CreateInstance(type, text);
-        return Mismatch(json, type, place);
+        if (!Is(type, typeof(AssetReference<>)))
+            return Mismatch(json, type, place);
+
+        var file = library.FindFile(type.GenericTypeArguments[0], text, place);
+        return file is null ? null : Activator.CreateInstance(type, text);
     }
 
     private Array? ReadArray(JsonElement json, Type elementType, ContentCheck place)
@@ -122,7 +125,10 @@ internal sealed class ContentReader(ContentLibrary library, List<string> problem
         }
 
         foreach (var (name, member) in members.Where(member => !json.TryGetProperty(member.Key, out _)))
-            place.Require(!member.IsRequired && (member.IsNullable || member.Get(target) is not null), name, "the member is missing");
+        {
+            var hasDefault = !member.IsRequired && (member.IsNullable || member.Get(target) is not null);
+            place.Require(hasDefault, name, "the member is missing");
+        }
 
         if (isWhole && place.ProblemCount == problemsBefore)
             (target as IValidated)?.Validate(place);
@@ -130,14 +136,22 @@ internal sealed class ContentReader(ContentLibrary library, List<string> problem
     }
 
     /// <summary>A positional record starts from its parameters' defaults; its members are then set like any others.</summary>
-    private static object Create(Type type) => type.GetConstructors().MinBy(constructor => constructor.GetParameters().Length) is { } simplest
-        ? simplest.Invoke(Array.ConvertAll(simplest.GetParameters(), parameter => parameter.HasDefaultValue ? parameter.DefaultValue : null))
-        : Activator.CreateInstance(type, nonPublic: true)!;
+    private static object Create(Type type)
+    {
+        if (type.GetConstructors().MinBy(constructor => constructor.GetParameters().Length) is not { } simplest)
+            return Activator.CreateInstance(type, nonPublic: true)!;
+
+        var defaults = simplest.GetParameters().Select(parameter => parameter.HasDefaultValue ? parameter.DefaultValue : null);
+        return simplest.Invoke([.. defaults]);
+    }
 
     private static bool Is(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
-    private static object? Mismatch(JsonElement json, Type type, ContentCheck place) =>
-        Fail(place, $"{(json.ValueKind is JsonValueKind.Array or JsonValueKind.Object ? "this" : json.GetRawText())} is no {type.Name}");
+    private static object? Mismatch(JsonElement json, Type type, ContentCheck place)
+    {
+        var found = json.ValueKind is JsonValueKind.Array or JsonValueKind.Object ? "this" : json.GetRawText();
+        return Fail(place, $"{found} is no {type.Name}");
+    }
 
     private static object? Fail(ContentCheck place, string problem)
     {

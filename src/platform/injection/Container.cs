@@ -41,7 +41,9 @@ public sealed class Container
 
     public T? TryResolve<T>(string id) where T : class => _scope.ResolveOptionalKeyed<T>(id);
 
-    /// <summary>Calls the target's <c>Construct</c> methods, those of base classes first. Scenes do this for components.</summary>
+    /// <summary>
+    /// Calls the target's <c>Construct</c> methods, those of base classes first. Scenes do this for components.
+    /// </summary>
     public void Inject(object target) => Injector.Inject(target, _scope);
 
     internal void CreateServices()

@@ -2,7 +2,9 @@ namespace Vorn.Platform;
 
 public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End }
 
-/// <summary>What a host reports to <see cref="Input.Post"/>. Positions are in screen units: see <see cref="Screen.ToUnits"/>.</summary>
+/// <summary>
+/// What a host reports to <see cref="Input.Post"/>. Positions are in screen units: see <see cref="Screen.ToUnits"/>.
+/// </summary>
 public abstract record InputEvent
 {
     private InputEvent()

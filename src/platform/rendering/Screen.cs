@@ -19,7 +19,9 @@ public static class Screen
     /// <summary>The whole window in units. It reaches beyond the column unless the two have the same shape.</summary>
     public static Rect Window => Rect.Around(Size / 2, s_pixels.Value / PixelsPerUnit);
 
-    /// <summary>The strip at the bottom of the column that the banner takes; see <see cref="Canvas.AvoidsBottomInset"/>.</summary>
+    /// <summary>
+    /// The strip at the bottom of the column that the banner takes; see <see cref="Canvas.AvoidsBottomInset"/>.
+    /// </summary>
     public static float BottomInset
     {
         get => s_bottomInset.Value;

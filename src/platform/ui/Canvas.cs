@@ -27,7 +27,8 @@ public sealed class Canvas(int order) : UIElement
     /// <summary>The active, enabled canvases from the bottom one to the top one.</summary>
     internal static List<Canvas> Active => s_active.Value;
 
-    private protected override Rect RootSlot => new(0, 0, Screen.Width, Screen.Height - (AvoidsBottomInset ? Screen.BottomInset : 0));
+    private protected override Rect RootSlot =>
+        new(0, 0, Screen.Width, Screen.Height - (AvoidsBottomInset ? Screen.BottomInset : 0));
 
     internal void LayOutAndPaint(Painter painter)
     {

@@ -32,7 +32,9 @@ public class UIElement : SceneObject, IFading
     /// <summary>In a row or column: its share of the space that the others leave, instead of a size of its own.</summary>
     public float? Flex { get; set; }
 
-    /// <summary>Placed by its anchor over the whole parent, outside its row, column or grid, and not counted in its size.</summary>
+    /// <summary>
+    /// Placed by its anchor over the whole parent, outside its row, column or grid, and not counted in its size.
+    /// </summary>
     public bool IsFloating { get; set; }
 
     public float Alpha { get; set; } = 1;
@@ -70,7 +72,9 @@ public class UIElement : SceneObject, IFading
     public virtual bool IsUsable => IsActive && Interactable && (Parent is not UIElement parent || parent.IsUsable);
 
     internal override Matrix3x2 LocalToParent =>
-        Matrix3x2.CreateTranslation(-Pivot * Slot.Size) * base.LocalToParent * Matrix3x2.CreateTranslation(Slot.Corner + Pivot * Slot.Size);
+        Matrix3x2.CreateTranslation(-Pivot * Slot.Size)
+        * base.LocalToParent
+        * Matrix3x2.CreateTranslation(Slot.Corner + Pivot * Slot.Size);
 
     private protected virtual float CornerRadius => 0;
 

@@ -1,6 +1,8 @@
 namespace Vorn.Platform;
 
-/// <summary>Hands the pointer to the element under it, and keys to the field being edited or else Escape to the topmost view.</summary>
+/// <summary>
+/// Hands the pointer to the element under it, and keys to the field being edited or else Escape to the topmost view.
+/// </summary>
 public sealed class UIEventSystem : SceneComponent
 {
     private static readonly RunLocal<UIElement?> s_hovered = new(() => null);

@@ -19,7 +19,10 @@ public sealed class ContentTests
     public void Members_defaults_and_references_are_read()
     {
         using var folder = new TempFolder();
-        var content = Library(folder, ("a", """ "title": "A", "next": "b", "rows": [{ "at": [1.5, 2], "color": "#FF000080" }] """), ("b", """ "title": "B" """));
+        var content = Library(
+            folder,
+            ("a", """ "title": "A", "next": "b", "rows": [{ "at": [1.5, 2], "color": "#FF000080" }] """),
+            ("b", """ "title": "B" """));
 
         var sample = content.Get<Sample>("a");
 

@@ -38,7 +38,8 @@ public sealed class LifecycleTests
     {
         using var game = TestGame.Bare();
         game.ExpectError("broken");
-        game.Root.With(new Probe("a", _calls) { Updated = () => throw new InvalidOperationException("broken") }, new Probe("b", _calls));
+        game.Root.Add(new Probe("a", _calls) { Updated = () => throw new InvalidOperationException("broken") });
+        game.Root.Add(new Probe("b", _calls));
 
         game.Step();
 

@@ -6,7 +6,10 @@ public sealed class EndlessListTests
     public void A_few_cells_show_any_part_of_a_long_list()
     {
         using var game = TestGame.Bare();
-        var list = new EndlessList<int, Cell>(() => new Label("", new TextStyle(18)).Add(new Cell()), cellSize: 90) { Spacing = 10 };
+        var list = new EndlessList<int, Cell>(() => new Label("", new TextStyle(18)).Add(new Cell()), cellSize: 90)
+        {
+            Spacing = 10,
+        };
         game.Root.Add(new Canvas(0)).Add(list.Sized(200, 290));
         string TextAt(float y) => game.OnScreen<Label>().Single(label => MathF.Abs(label.Position.Y - y) < 1).Text;
 

@@ -5,13 +5,21 @@ public sealed class LayoutTests
     [Fact]
     public void A_row_shares_what_fixed_children_leave_and_skips_inactive_ones()
     {
-        UIElement[] cells = [new UIElement().Sized(100, 20), new UIElement().Sized(50).Inactive(), new UIElement().Flexible(1), new UIElement().Flexible(3)];
+        UIElement[] cells =
+        [
+            new UIElement().Sized(100, 20),
+            new UIElement().Sized(50).Inactive(),
+            new UIElement().Flexible(1),
+            new UIElement().Flexible(3),
+        ];
         var row = new Row(10).StretchX(20).Padded(40, 5).At(Anchors.Bottom).With(cells);
 
         new Canvas(0).With(row).LayOutNow();
 
         Assert.Equal(new Rect(20, 930, 500, 30), row.Slot);
-        Assert.Equal([(40, 100), (150, 75), (235, 225)], cells.Where(cell => cell.IsActiveSelf).Select(cell => (cell.Slot.X, cell.Slot.Width)));
+        Assert.Equal(
+            [(40, 100), (150, 75), (235, 225)],
+            cells.Where(cell => cell.IsActiveSelf).Select(cell => (cell.Slot.X, cell.Slot.Width)));
     }
 
     [Fact]
@@ -30,7 +38,7 @@ public sealed class LayoutTests
     [InlineData(1920, 1080, 960, 540, 270, 480)]
     [InlineData(1920, 1080, 656.25f, 0, 0, 0)]
     [InlineData(270, 960, 270, 720, 540, 960)]
-    public void The_column_is_centred_in_a_window_of_any_shape(int width, int height, float pixelX, float pixelY, float x, float y)
+    public void The_column_is_centred_in_any_window(int width, int height, float pixelX, float pixelY, float x, float y)
     {
         using var run = new RunScope();
         Screen.Resize(width, height);

@@ -83,6 +83,8 @@ public sealed class PointerTests : IDisposable
             return Input.FirstFinger;
         });
 
-        Assert.Equal([new(0, new(1, 1), true, false), new(0, new(2, 2), false, false), new Finger(0, new(2, 2), false, true), null], seen.ToList());
+        Assert.Equal(
+            [new(0, new(1, 1), true, false), new(0, new(2, 2), false, false), new Finger(0, new(2, 2), false, true), null],
+            seen.ToList());
     }
 }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Vorn.Platform;
 
-/// <summary>Writing direction, for one level of embedding: Latin words or numbers inside Arabic or Hebrew, or the reverse.</summary>
+/// <summary>
+/// Writing direction, for one level of embedding: Latin words or numbers inside Arabic or Hebrew, or the reverse.
+/// </summary>
 internal static class Bidi
 {
     /// <summary>Gives every letter its direction and returns whether the paragraph as a whole runs right to left.</summary>

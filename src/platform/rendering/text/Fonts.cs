@@ -15,7 +15,9 @@ public static class Fonts
 
     /// <summary>Whether every visible character of a text has a glyph in some font.</summary>
     public static bool CanDraw(string text) => text.EnumerateRunes().All(rune =>
-        Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format || Find(rune, FontWeight.Medium) is not null);
+        Rune.IsControl(rune)
+        || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format
+        || Find(rune, FontWeight.Medium) is not null);
 
     public static bool IsInstalled(string? family) => Named(family, FontWeight.Medium) is not null;
 

@@ -56,14 +56,18 @@ public static partial class RichText
     [GeneratedRegex("<color=(?<color>[#0-9A-Za-z]+)>|</color>|<sprite=(?<sprite>[0-9]{1,3})>")]
     private static partial Regex Tag { get; }
 
-    /// <summary>Marks and joiners must be shaped together with the letter before them, and a script's punctuation keeps its font.</summary>
+    /// <summary>
+    /// Marks and joiners must be shaped together with the letter before them, and a script's punctuation keeps its font.
+    /// </summary>
     private static bool Clings(Rune rune, Font font) => Rune.GetUnicodeCategory(rune) switch
     {
         UnicodeCategory.Format or UnicodeCategory.Control => true,
-        UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.OtherLetter => font.Has(rune.Value),
+        UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.OtherLetter =>
+            font.Has(rune.Value),
         UnicodeCategory.OtherPunctuation => !rune.IsAscii && font.Has(rune.Value),
         _ => false,
     };
 
-    private static Color? ParseColor(string text) => text == "white" ? Color.White : Color.TryParse(text, out var color) ? color : null;
+    private static Color? ParseColor(string text) =>
+        text == "white" ? Color.White : Color.TryParse(text, out var color) ? color : null;
 }

@@ -7,6 +7,8 @@ public class ScrollArea : Panel, IDragHandler, IWheelHandler
     private const float Friction = 7;
     private const float ThumbWidth = 4;
 
+    private static readonly Color s_thumb = Color.Rgb(0x66788C).WithAlpha(0.4f);
+
     private float _offset;
     private float _velocity;
     private bool _isDragged;
@@ -70,7 +72,7 @@ public class ScrollArea : Panel, IDragHandler, IWheelHandler
         var track = Padding.Shrink(Bounds);
         var length = MathF.Max(track.Height * track.Height / (track.Height + MaxOffset), 30);
         var top = track.Y + (track.Height - length) * _offset / MaxOffset;
-        painter.Fill(new Rect(Bounds.Right - 2 * ThumbWidth, top, ThumbWidth, length), Color.Rgb(0x66788C).WithAlpha(0.4f), ThumbWidth);
+        painter.Fill(new Rect(Bounds.Right - 2 * ThumbWidth, top, ThumbWidth, length), s_thumb, ThumbWidth);
     }
 
     private protected override void ArrangeChildren(Rect space)

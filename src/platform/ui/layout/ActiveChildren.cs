@@ -1,6 +1,8 @@
 namespace Vorn.Platform;
 
-/// <summary>Walks an element's switched-on child elements without allocating: all, or only those that do or don't float.</summary>
+/// <summary>
+/// Walks an element's switched-on child elements without allocating: all, or only those that do or don't float.
+/// </summary>
 internal struct ActiveChildren(UIElement parent, bool? floating = null)
 {
     private int _index = -1;

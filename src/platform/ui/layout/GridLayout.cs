@@ -24,7 +24,8 @@ public sealed class GridLayout : UIElement
         foreach (var child in new ActiveChildren(this, floating: false))
         {
             var (row, column) = Math.DivRem(index++, Columns);
-            child.PlaceIn(new Rect(space.Corner + new Vector2(column, row) * (CellSize + Spacing), CellSize), fillX: true, fillY: true);
+            var corner = space.Corner + new Vector2(column, row) * (CellSize + Spacing);
+            child.PlaceIn(new Rect(corner, CellSize), fillX: true, fillY: true);
         }
     }
 }

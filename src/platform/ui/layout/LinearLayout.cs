@@ -23,8 +23,8 @@ public abstract class LinearLayout : Panel
         size[_axis] = -Spacing;
         foreach (var child in new ActiveChildren(this, floating: false))
         {
-            var isFlexibleInRow = _axis == 0 && child.Flex > 0;
-            var wanted = child.Measure(isFlexibleInRow ? (availableWidth - fixedLength) * child.Flex!.Value / totalFlex : availableWidth);
+            var wanted = child.Measure(
+                _axis == 0 && child.Flex is { } flex ? Share(availableWidth - fixedLength, flex, totalFlex) : availableWidth);
             size[_axis] += wanted[_axis] + Spacing;
             size[1 - _axis] = MathF.Max(size[1 - _axis], wanted[1 - _axis]);
         }
@@ -43,11 +43,13 @@ public abstract class LinearLayout : Panel
         foreach (var child in new ActiveChildren(this, floating: false))
         {
             var size = space.Size;
-            size[_axis] = child.Flex is { } flex ? (flex > 0 ? MathF.Max(spare, 0) * flex / totalFlex : 0) : child.Measure(space.Width)[_axis];
+            size[_axis] = child.Flex is { } flex ? Share(spare, flex, totalFlex) : child.Measure(space.Width)[_axis];
             child.PlaceIn(new Rect(corner, size), fillX: _axis == 0, fillY: _axis == 1);
             corner[_axis] += size[_axis] + Spacing;
         }
     }
+
+    private static float Share(float spare, float flex, float totalFlex) => flex > 0 ? MathF.Max(spare, 0) * flex / totalFlex : 0;
 
     private (float FixedLength, float TotalFlex) Budget(float availableWidth)
     {

@@ -26,7 +26,8 @@ public static class Placement
     }
 
     /// <summary>Fills the space it is given, but for margins.</summary>
-    public static T Stretch<T>(this T element, float left = 0, float top = 0, float right = 0, float bottom = 0) where T : UIElement
+    public static T Stretch<T>(this T element, float left = 0, float top = 0, float right = 0, float bottom = 0)
+        where T : UIElement
     {
         (element.StretchesX, element.StretchesY) = (true, true);
         element.Margin = new Insets(left, top, right, bottom);

@@ -8,7 +8,8 @@ public sealed class SmoothSceneLoaderTests
     [Fact]
     public void The_scene_is_held_until_the_first_waiters_end_and_the_bar_covers_all_of_them()
     {
-        using var game = new TestGame(new() { Start = (engine, _) => engine.Scenes.Start(new SceneWithHost(), new SceneWithHost(), new SceneWithHost()) });
+        var scene = new SceneWithHost();
+        using var game = new TestGame(new() { Start = (engine, _) => engine.Scenes.Start(scene, scene, scene) });
         game.ExpectError("[_project.Loading.SmoothSceneLoader] Other scene already in loading progress");
         var loader = new SmoothSceneLoader(game.Get<ProjectRoutinesRunner>());
         var (mayActivate, isReady) = (false, false);
