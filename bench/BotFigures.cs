@@ -31,7 +31,8 @@ sealed class BotFigures : IFigures
         var content = new ContentLibrary(new GameOptions().Content);
         yield return ("bot_v3_ms", content.All<BotPresetV3>().Max(preset => Median(new BotCalculationLogicV3(_random, preset))));
         yield return ("bot_v4_ms", content.All<BotPresetV4>().Max(preset => Median(new BotCalculationLogicV4(_random, preset))));
-        yield return ("bot_v5_ms", content.All<BotPresetV5>().Max(preset => Median(new BotCalculationLogicV5(_random, Dearest(preset)))));
+        var planners = content.All<BotPresetV5>().Select(Dearest);
+        yield return ("bot_v5_ms", planners.Max(data => Median(new BotCalculationLogicV5(_random, data))));
     }
 
     private static Vector2 PositionOf(int id) => new Vector2(id % Columns, id / Columns) * Hop;
@@ -65,7 +66,8 @@ sealed class BotFigures : IFigures
         [.. Enumerable.Range(0, BuildingsCount).Select(id => new BuildingModel(
             id, OwnerOf(id), PositionOf(id), SpawnRate: 1, Limit, _random.NextInt(8, 30), Speed, -1, BurstDelay, BurstWidth))],
         [.. s_flights.Select(flight => new GroupModel(
-            OwnerOf(flight.Source), 1, Speed, Amount: 15, TargetAmount: 0, flight.Source, flight.Target, -1, BurstDelay, BurstWidth))],
+            OwnerOf(flight.Source), CreationTimestamp: 1, Speed, Amount: 15, TargetAmount: 0,
+            flight.Source, flight.Target, LastBurstTimestamp: -1, BurstDelay, BurstWidth))],
         [.. s_flights.Select(flight => _stage.GetPath(flight.Source, flight.Target))],
         timestamp: 0);
 

@@ -32,7 +32,8 @@ sealed class Arena
     /// <param name="start">Which of the map's starts the player takes.</param>
     public BattleResult Play(GameOptions options, ScriptedPlayer? player, int start)
     {
-        using var game = new HeadlessGame(options.WithContent("configs/levels-dev.json", $$"""{ "isEnabled": true, "level": "{{Id}}" }"""));
+        var forcedLevel = $$"""{ "isEnabled": true, "level": "{{Id}}" }""";
+        using var game = new HeadlessGame(options.WithContent("configs/levels-dev.json", forcedLevel));
         game.RunUntilScreen("Menu");
 
         var wanted = game.Buildings.Where(building => building.Owner != PlayerType.Neutral).ElementAt(start);

@@ -15,12 +15,16 @@ static class BalanceCommand
 
     public static Command Create()
     {
-        var reports = new Argument<string[]>("REPORT") { Description = "By default all.", DefaultValueFactory = _ => [.. s_reports.Keys] };
+        var reports = new Argument<string[]>("REPORT")
+        {
+            Description = "By default all.",
+            DefaultValueFactory = _ => [.. s_reports.Keys],
+        };
         reports.AcceptOnlyFromAmong([.. s_reports.Keys]);
         var battles = CountOption.Create("--battles", "How many battles a figure rests on.", 120);
         var threads = CountOption.Create("--threads", "How many games run at once.", Environment.ProcessorCount);
 
-        var command = new Command("balance", "Plays battles by script and prints win rates and lengths.") { reports, battles, threads };
+        var command = new Command("balance", "Plays scripted battles and prints win rates.") { reports, battles, threads };
         command.SetAction(result =>
         {
             var batch = new Batch(result.GetValue(battles), result.GetValue(threads));

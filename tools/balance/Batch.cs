@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Vorn.Tools.Balance;
 
-/// <summary>Plays many games side by side, one to a thread. Each is given its seed, so the thread count changes no result.</summary>
+/// <summary>Plays many games side by side, one to a thread. Each has its seed, so the threads change no result.</summary>
 /// <param name="size">How many battles a figure should rest on.</param>
 sealed class Batch(int size, int threads)
 {

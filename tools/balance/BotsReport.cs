@@ -33,7 +33,8 @@ static class BotsReport
         }
     }
 
-    private static string Names(BotsInitializator.Presets tier) => string.Join(", ", tier.Preset.Select(entry => entry.Preset.Name));
+    private static string Names(BotsInitializator.Presets tier) =>
+        string.Join(", ", tier.Preset.Select(entry => entry.Preset.Name));
 
     /// <summary>Brings a ladder down to the first level.</summary>
     private static GameOptions Ladder(int legacyUpTo) => Arena.Options.WithContent(

@@ -15,7 +15,8 @@ static class CampaignReport
     public static void Print(Batch batch, TextWriter output)
     {
         var content = new ContentLibrary(Arena.Options.Content);
-        var stages = content.Get<CampaignConfig>().Levels.Sum(level => content.Get<LevelTemplate>(level.LevelObjectReference!.Id).Stages.Count);
+        var stages = content.Get<CampaignConfig>().Levels
+            .Sum(level => content.Get<LevelTemplate>(level.LevelObjectReference!.Id).Stages.Count);
         (int From, int To)[] spans = [(1, 3), (4, 10), (11, 25), (26, 45), (46, 65), (66, stages), (11, stages)];
 
         foreach (var contender in new[] { Contender.Naive, Contender.Greedy })
@@ -28,7 +29,7 @@ static class CampaignReport
                 "stages", "battles", "won  ", "median", "over 5 min", "most tries", "mean tier", "battles an upgrade");
 
             foreach (var (from, to) in spans)
-                Row(table, $"{from}-{to}", [.. careers.Select(career => career.FindAll(entry => entry.Level >= from && entry.Level <= to))]);
+                Row(table, from, to, careers);
         }
     }
 
@@ -41,8 +42,9 @@ static class CampaignReport
         return entries;
     }
 
-    private static void Row(Table table, string stages, List<Career.Entry>[] careers)
+    private static void Row(Table table, int from, int to, List<Career.Entry>[] wholeCareers)
     {
+        var careers = Array.ConvertAll(wholeCareers, career => career.FindAll(entry => entry.Level >= from && entry.Level <= to));
         var entries = careers.SelectMany(career => career).ToList();
         if (entries.Count == 0)
             return;
@@ -50,7 +52,7 @@ static class CampaignReport
         var tally = new Tally(entries.Select(entry => entry.Result));
         var (hardest, tries) = careers.SelectMany(career => career.CountBy(entry => entry.Level)).MaxBy(stage => stage.Value);
         table.Row(
-            stages,
+            $"{from}-{to}",
             tally.Count,
             tally.Won,
             tally.MedianLength,

@@ -21,7 +21,8 @@ static class MapsReport
         foreach (var arena in Arena.All)
         {
             var battles = batch.Play(
-                batch.Size * arena.Sides, seed => arena.Play(options with { Seed = seed }, player: null, start: seed / batch.Size));
+                batch.Size * arena.Sides,
+                seed => arena.Play(options with { Seed = seed }, player: null, start: seed / batch.Size));
             var shares = battles.Chunk(batch.Size).Select(start => new Tally(start).ShareOf(BattleOutcome.Won)).ToList();
             var all = new Tally(battles);
             var advantage = FormattableString.Invariant($"{shares.Max() * arena.Sides:0.00}");

@@ -23,5 +23,6 @@ sealed class Tally(IEnumerable<BattleResult> battles)
     public string EnemySendsAMinute =>
         Table.Number(60 * _battles.Sum(battle => battle.EnemySends) / _battles.Sum(battle => battle.Seconds));
 
-    public double ShareOf(BattleOutcome outcome) => (double)_battles.Count(battle => battle.Outcome == outcome) / Math.Max(Count, 1);
+    public double ShareOf(BattleOutcome outcome) =>
+        (double)_battles.Count(battle => battle.Outcome == outcome) / Math.Max(Count, 1);
 }

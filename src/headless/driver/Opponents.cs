@@ -32,7 +32,7 @@ public static class Opponents
     {
         public IReadOnlyList<Bot> Bots => game.Get<BotsInitializator>().ActiveBots;
 
-        /// <summary>Plays the battle that runs or is about to start, until the player has won, has nothing left, or the time is up.</summary>
+        /// <summary>Plays the running or coming battle until the player has won, has nothing left, or time is up.</summary>
         /// <param name="player">Null when a bot plays that side.</param>
         /// <param name="timeLimit">In seconds.</param>
         public BattleResult PlayOut(ScriptedPlayer? player, float timeLimit)
@@ -52,7 +52,8 @@ public static class Opponents
                 game.Step();
             }
 
-            return new BattleResult(forces.IsAnyBotAlive() ? BattleOutcome.Lost : BattleOutcome.Won, Time.Now - start, enemySends);
+            var outcome = forces.IsAnyBotAlive() ? BattleOutcome.Lost : BattleOutcome.Won;
+            return new BattleResult(outcome, Time.Now - start, enemySends);
         }
     }
 }

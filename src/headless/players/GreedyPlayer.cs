@@ -1,18 +1,19 @@
 namespace Vorn.Headless;
 
-/// <summary>Makes the cheapest capture it can afford, from as many of the nearest buildings as that takes. It never defends.</summary>
+/// <summary>Makes the cheapest capture it can afford, from as many near buildings as it takes. It never defends.</summary>
 public sealed class GreedyPlayer(int seed) : ScriptedPlayer(seed)
 {
     protected override Order? Decide(Building[] sources, Building[] targets)
     {
         List<FighterGroup> groups = [];
         FighterGroupsSystem.GetActiveGroups(groups);
-        return targets.Select(target => PlanCapture(target, sources, groups)).OfType<Capture>().MinBy(capture => capture.Cost)?.Order;
+        var captures = targets.Select(target => PlanCapture(target, sources, groups)).OfType<Capture>();
+        return captures.MinBy(capture => capture.Cost)?.Order;
     }
 
     private static Capture? PlanCapture(Building target, Building[] sources, List<FighterGroup> groups)
     {
-        var underWay = groups.Where(group => group.Target == target && group.Owner == PlayerType.Player).Sum(group => group.Amount);
+        var underWay = groups.Sum(group => group.Target == target && group.Owner == PlayerType.Player ? group.Amount : 0);
         if (underWay > target.CurrentPopulation)
             return null;
 

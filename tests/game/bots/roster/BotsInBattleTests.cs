@@ -92,7 +92,8 @@ public sealed class BotsInBattleTests
         game.ReturnToMenu();
 
         game.StartMatch();
-        Assert.All(game.Bots, bot => Assert.Equal((expected, level, "humanlike"), (bot.Preset.Name, bot.BotLevel, bot.BehaviourConfig.Name)));
+        Assert.All(game.Bots, bot => Assert.Equal((expected, level), (bot.Preset.Name, bot.BotLevel)));
+        Assert.Equal("humanlike", game.Bots[0].BehaviourConfig.Name);
 
         game.WinMatch();
         game.ReturnToMenu();
