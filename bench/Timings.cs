@@ -16,6 +16,8 @@ sealed class Timings
     {
         var start = Stopwatch.GetTimestamp();
         action();
-        _milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        AddSince(start);
     }
+
+    public void AddSince(long timestamp) => _milliseconds.Add(Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds);
 }

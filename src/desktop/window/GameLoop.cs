@@ -9,10 +9,9 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, QuitSign
     /// <summary>How long a minimised game sleeps before it looks for a signal.</summary>
     private const int IdleMilliseconds = 200;
 
-    private static readonly TimeSpan s_slowFrame = TimeSpan.FromMilliseconds(50);
-
     private readonly WindowInput _input = new(window);
     private readonly FramePacer _pacer = new();
+    private readonly LongFrameLog _longFrames = new(engine.Scenes);
     private bool _isClosed;
 
     public void Run()
@@ -30,8 +29,7 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, QuitSign
             engine.Step(delta);
             _input.FollowTextFocus();
             window.Presenter.Present(draw);
-            if (_pacer.FrameTime > s_slowFrame)
-                Log.Info($"Slow frame: {(int)_pacer.FrameTime.TotalMilliseconds} ms");
+            _longFrames.Add(_pacer.FrameTime);
             _pacer.Wait(FrameRateLimit());
         }
     }

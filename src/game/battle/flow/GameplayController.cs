@@ -88,7 +88,11 @@ public sealed class GameplayController(float startDelay = 0.5f, string bus = "Ga
         Initialized?.Invoke();
     }
 
-    private void OnLevelLoaded(string levelId, LevelInfo level) => EnterStage(level, isGameStart: false);
+    private void OnLevelLoaded(string levelId, LevelInfo level)
+    {
+        EnterStage(level, isGameStart: false);
+        Log.Info($"Level: {levelId}, stage {level.CurrentStageIndex + 1}");
+    }
 
     private void OnGameStarted() => EnterStage(CurrentLevel, isGameStart: true);
 

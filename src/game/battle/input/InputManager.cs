@@ -134,7 +134,7 @@ public sealed class InputManager(TargetArrow targetArrow, float multiselectRange
             var sources = _activeSources.ToArray();
             foreach (var source in sources.Where(source => source != target))
                 source.SendTo(target, id);
-            Log.Info($"Order: {sources.Length} to building {id}");
+            Log.Info($"Order: from {string.Join(", ", sources.Select(source => Array.IndexOf(_buildings, source)))} to {id}");
             FightersSent?.Invoke(sources, target);
         }
 

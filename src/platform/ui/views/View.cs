@@ -126,6 +126,7 @@ public sealed class View : UIElement
     private void FinishShowing()
     {
         State = ViewState.Visible;
+        Log.Info($"Shown: {Name}");
         Raise(ShowFinished);
     }
 
@@ -133,6 +134,7 @@ public sealed class View : UIElement
     {
         _transition?.Kill();
         State = ViewState.Hidden;
+        Log.Info($"Hidden: {Name}");
         Raise(HideFinished);
         SetActive(!IsHidden);
     }

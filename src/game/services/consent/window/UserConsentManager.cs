@@ -117,7 +117,6 @@ public sealed class UserConsentManager
         var canvas = _project.Root.Add(new Canvas(Layers.Consent).Named("Consent").With(popup.View));
         popup.View.HideFinished += canvas.Destroy;
         popup.View.Show();
-        Log.Info($"Popup: {popup.View.Name}");
 
         void Accept()
         {

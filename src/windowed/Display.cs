@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Vorn.Windowed;
+
+/// <summary>An X display with a window manager: a virtual one of its own where that is possible, otherwise the user's.</summary>
+public sealed class Display : IDisposable
+{
+    private readonly Stack<Process> _servers = [];
+    private readonly string? _name = Environment.GetEnvironmentVariable("DISPLAY");
+
+    public Display()
+    {
+        if (!CanBeVirtual)
+            return;
+
+        _servers.Push(Start("Xvfb", "-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-noreset"));
+        _name = $":{_servers.Peek().StandardOutput.ReadLine()}";
+        _servers.Push(Start("openbox", "--sm-disable"));
+        Patience.Until(() => Run("wmctrl", "-m").ExitCode == 0, "the window manager");
+    }
+
+    public static bool IsAvailable => IsInstalled("xdotool") && IsInstalled("wmctrl")
+        && (CanBeVirtual || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")));
+
+    private static bool CanBeVirtual => IsInstalled("Xvfb") && IsInstalled("openbox");
+
+    /// <summary>Starts a program on this display, with its output captured.</summary>
+    public Process Start(string program, params IEnumerable<string> arguments) => Process.Start(
+        new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = _name, ["WAYLAND_DISPLAY"] = null },
+        })!;
+
+    /// <summary>Runs a program on this display to its end, or kills it when patience runs out.</summary>
+    public (int ExitCode, string Output) Run(string program, params IEnumerable<string> arguments)
+    {
+        using var process = Start(program, arguments);
+        if (!process.WaitForExit(Patience.Limit))
+            process.Kill();
+        var output = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output.Trim());
+    }
+
+    /// <summary>Sends a signal, such as "TERM", to a process.</summary>
+    public void Signal(Process process, string signal) => Run("sh", "-c", $"kill -s {signal} {process.Id}");
+
+    public void Dispose()
+    {
+        // A killed X server would leave its socket behind.
+        while (_servers.TryPop(out var server))
+        {
+            Signal(server, "TERM");
+            server.WaitForExit();
+            server.Dispose();
+        }
+    }
+
+    private static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator)
+        .Any(folder => File.Exists(Path.Combine(folder, program)));
+}
