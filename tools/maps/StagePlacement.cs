@@ -23,11 +23,19 @@ static class StagePlacement
         // A competitive map keeps its exact symmetry.
         for (var i = 0; i < placed.Count; i++)
         {
-            if (!placed[i].IsCompetitive)
-                placed[i] = Shake(placed[i], SitesOf(placed.Where((_, index) => index != i)), random);
+            placed[i] = placed[i].IsCompetitive
+                ? ListFromTheMiddle(placed[i])
+                : Shake(placed[i], SitesOf(placed.Where((_, index) => index != i)), random);
         }
 
         return placed;
+    }
+
+    /// <summary>Bots choose between equal targets by their order, so an order from top to bottom would favour some starts.</summary>
+    static StageLayout ListFromTheMiddle(StageLayout stage)
+    {
+        var middle = stage.Sites.Select(site => site.Position).Aggregate(Vector2.Add) / stage.Sites.Count;
+        return stage with { Sites = [.. stage.Sites.OrderBy(site => MathF.Round(Vector2.Distance(site.Position, middle), 2))] };
     }
 
     /// <summary>Moves the stage to the free place nearest to the last one, roughly on its bearing.</summary>
