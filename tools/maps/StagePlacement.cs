@@ -31,7 +31,7 @@ static class StagePlacement
         return placed;
     }
 
-    /// <summary>Bots choose between equal targets by their order, so an order from top to bottom would favour some starts.</summary>
+    /// <summary>Bots break ties by the order of buildings, so a list from top to bottom would favour some starts.</summary>
     static StageLayout ListFromTheMiddle(StageLayout stage)
     {
         var middle = stage.Sites.Select(site => site.Position).Aggregate(Vector2.Add) / stage.Sites.Count;
