@@ -14,8 +14,9 @@ public sealed class GameLog(string path)
             if (!File.Exists(path))
                 return [];
 
+            // A build for Windows ends its lines with "\r\n".
             using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return reader.ReadToEnd().Split('\n')[..^1];
+            return [.. reader.ReadToEnd().Split('\n')[..^1].Select(line => line.TrimEnd('\r'))];
         }
     }
 

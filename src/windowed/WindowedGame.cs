@@ -12,21 +12,31 @@ public sealed partial class WindowedGame : IDisposable
     private readonly Display _display;
     private string? _window;
 
-    /// <summary>Starts the game with an empty log and whatever is saved in the folder.</summary>
+    /// <summary>Starts the <see cref="Program"/> with an empty log and whatever is saved in the folder.</summary>
     public WindowedGame(Display display, string dataDir)
+        // A shell's background job ignores SIGINT, and would hand that down.
+        : this(display, dataDir, () => display.Start("env", "--default-signal=INT", Program, "--data-dir", dataDir))
+    {
+    }
+
+    /// <summary>Starts the game in a way of the caller's, such as under <see cref="Wine"/>, with an empty log.</summary>
+    /// <param name="dataDir">The folder that the game is told to keep its data in, as a path of this machine.</param>
+    public WindowedGame(Display display, string dataDir, Func<Process> start)
     {
         var logs = Directory.CreateDirectory(Path.Combine(dataDir, "logs"));
         logs.Delete(recursive: true);
         Log = new GameLog(Path.Combine(logs.FullName, "vorn.log"));
         _display = display;
-
-        // A shell's background job ignores SIGINT, and would hand that down.
-        Process = display.Start("env", "--default-signal=INT", Program, "--data-dir", dataDir);
+        Process = start();
     }
 
     /// <summary>The release build, unless the environment variable VORN names another.</summary>
     public static string Program => Path.GetFullPath(
         Environment.GetEnvironmentVariable("VORN") ?? Path.Combine(AppContext.BaseDirectory, "../../Vorn.Desktop/release/Vorn"));
+
+    /// <summary>The published build for Windows, unless the environment variable VORN_WINDOWS names another.</summary>
+    public static string WindowsProgram => Path.GetFullPath(Environment.GetEnvironmentVariable("VORN_WINDOWS")
+        ?? Path.Combine(AppContext.BaseDirectory, "../../../publish/Vorn.Desktop/release_win-x64/Vorn.exe"));
 
     public Process Process { get; }
 
