@@ -75,6 +75,22 @@ public class PurchaseSheetJourneys
     }
 
     [Fact]
+    public void A_crash_while_the_sheet_is_up_buys_nothing_and_leaves_the_badge_to_ask_again()
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options.AtLevel(2));
+        game.Tap("no ads");
+        game.RunUntilScreen(PurchaseSheet.ViewName);
+
+        game.Restart(crash: true);
+        game.RunUntilScreen("Menu");
+        game.Tap("no ads");
+        game.CancelPurchase();
+
+        Assert.False(game.Get<Advertisement>().IsAdsBought);
+        Assert.Equal(0, IapRewardsController.GetPurchaseAppliedCount("no_ads"));
+    }
+
+    [Fact]
     public void The_no_ads_offer_after_a_win_stays_up_when_its_purchase_is_cancelled()
     {
         var answers = new List<bool>();

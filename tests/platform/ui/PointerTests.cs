@@ -67,6 +67,21 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void The_double_click_interval_is_the_devices()
+    {
+        _game.Device.DoubleClickInterval = TimeSpan.FromSeconds(2);
+        var price = _button.Add(new UIElement());
+        _canvas.Add(_button);
+
+        _game.TapAt(s_middle);
+        price.SetActive(false);
+        _game.Run(1);
+        _game.TapAt(s_middle);
+
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
     public void Fast_taps_along_a_row_of_tabs_each_click_though_each_tab_marks_itself()
     {
         var opened = new List<int>();
