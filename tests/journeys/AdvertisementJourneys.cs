@@ -32,7 +32,7 @@ public sealed class AdvertisementJourneys
         game.CloseAdvertisement();
 
         game.Tap("no ads");
-        game.Step(2);
+        game.ConfirmPurchase();
         Assert.Equal(0, Screen.BottomInset);
         game.Restart();
         game.RunUntilScreen("Menu");

@@ -17,6 +17,7 @@ public class HardCurrencyJourneys
         game.Tap("START");
         game.RunUntilScreen("Bank");
         game.Tap("gems_small");
+        game.ConfirmPurchase();
         game.RunUntil(() => game.Gems > 0);
         var bought = game.Gems;
         game.Tap("close");

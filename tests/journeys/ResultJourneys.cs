@@ -110,6 +110,8 @@ public class ResultJourneys
         game.RunUntilScreen("NoAdsOffer");
 
         game.Tap(answer);
+        if (isBought)
+            game.ConfirmPurchase();
         game.ReturnToMenu();
 
         Assert.Equal(isBought, game.Get<Advertisement>().IsAdsBought);

@@ -59,6 +59,7 @@ public class SkinStoreJourneys
         Assert.Equal("meadow", CurrentStyle(game));
 
         game.Tap("$1.99");
+        game.ConfirmPurchase();
         game.RunUntil(() => CurrentStyle(game) == "ember");
         Assert.Equal("real 199", Unlocks(game));
 
@@ -76,6 +77,7 @@ public class SkinStoreJourneys
 
         game.Tap("unlock by gems");
         game.Tap("gems_small");
+        game.ConfirmPurchase();
         game.RunUntil(() => game.Gems == 50);
         game.Tap("close");
         game.Tap("unlock by gems");

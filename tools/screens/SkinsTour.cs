@@ -18,7 +18,8 @@ sealed class SkinsTour : ITour
         TapAndAdd("store-maps", "Maps");
         TapAndAdd("menu-offers", "back");
         TapAndAdd("offer-skin", "skin offer");
-        TapAndAdd("offer-skin-taken", "take offer");
+        TapAndAdd("purchase-sheet", "take offer");
+        TapAndAdd("offer-skin-taken", "confirm purchase");
         game.Tap("CONTINUE");
 
         game.Get<UINoAdsOfferView>().Show(_ => { });

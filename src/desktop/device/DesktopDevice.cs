@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Vorn.Desktop;
 
 /// <summary>The player's computer. It lives inside the lifetime of the <see cref="GameWindow"/>.</summary>
-internal sealed unsafe class DesktopDevice : IDevice, IDisposable
+internal sealed unsafe partial class DesktopDevice : IDevice, IDisposable
 {
     private readonly Rumble _rumble = new();
 
@@ -14,6 +14,8 @@ internal sealed unsafe class DesktopDevice : IDevice, IDisposable
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
     public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
+
+    public TimeSpan DoubleClickInterval { get; } = SystemDoubleClickInterval();
 
     public void Vibrate() => _rumble.Play(strength: 0.3f, TimeSpan.FromMilliseconds(20));
 
@@ -24,6 +26,21 @@ internal sealed unsafe class DesktopDevice : IDevice, IDisposable
     }
 
     public void Dispose() => _rumble.Dispose();
+
+    /// <summary>The interval that SDL counts double clicks by: the user's hint, else Windows' setting, else the standard.</summary>
+    private static TimeSpan SystemDoubleClickInterval()
+    {
+        if (int.TryParse(SDL_GetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME), CultureInfo.InvariantCulture, out var hinted)
+            && hinted > 0)
+            return TimeSpan.FromMilliseconds(hinted);
+
+        return System.OperatingSystem.IsWindows()
+            ? TimeSpan.FromMilliseconds(GetDoubleClickTime())
+            : IDevice.StandardDoubleClickInterval;
+    }
+
+    [LibraryImport("user32")]
+    private static partial uint GetDoubleClickTime();
 
     private static string PreferredLocale()
     {

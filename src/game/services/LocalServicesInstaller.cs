@@ -1,5 +1,6 @@
 using Nerovan.Advertisement;
 using Nerovan.Notifications;
+using Nerovan.Purchases;
 
 namespace _vorn.Services;
 
@@ -10,10 +11,11 @@ sealed class LocalServicesInstaller : IInstaller
     {
         var placeholders = new AdPlaceholders();
         var toast = new NotificationToast();
-        binder.Root.With(placeholders, toast);
+        var sheet = new PurchaseSheet();
+        binder.Root.With(placeholders, toast, sheet);
 
         binder.BindComponent(new LocalAdMediation(placeholders));
-        binder.BindComponent(new LocalStore());
+        binder.BindComponent(new LocalStore(sheet));
         binder.BindComponent(new LocalNotificationManager(toast));
         binder.BindComponent(new LocalConnectivity());
     }

@@ -70,14 +70,15 @@ public static class Gestures
         return Vector2.Transform(element.Bounds.Center, element.LocalToWorld);
     }
 
-    /// <summary>Whether a tap on the element's middle would reach it.</summary>
+    /// <summary>Whether a tap on the element's middle would reach it, also as the second tap of a double click.</summary>
     public static bool CanTap(UIElement element)
     {
         var center = CenterOf(element);
         return element.IsUsable
             && new Rect(Vector2.Zero, Screen.Size).Contains(center)
             && UIEventSystem.HitTest(center)?.GetInParents<IPressHandler>() is { } hit
-            && hit == element.GetInParents<IPressHandler>();
+            && hit == element.GetInParents<IPressHandler>()
+            && UIEventSystem.WouldTakePress(center);
     }
 
     private static bool Says(Button button, string text) =>

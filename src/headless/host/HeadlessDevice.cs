@@ -9,6 +9,8 @@ public sealed class HeadlessDevice(string locale) : IDevice
 
     public bool HasNetwork { get; set; } = true;
 
+    public TimeSpan DoubleClickInterval { get; set; } = IDevice.StandardDoubleClickInterval;
+
     public int Vibrations { get; private set; }
 
     public List<Uri> OpenedLinks { get; } = [];

@@ -2,12 +2,16 @@ namespace Vorn.Platform;
 
 /// <summary>
 /// Hands the pointer to the element under it, and keys to the field being edited or else Escape to the topmost view.
+/// A press is a click only for the action that was there when it began, and the second press of a double click only
+/// for the action that the first one met.
 /// </summary>
 public sealed class UIEventSystem : SceneComponent
 {
     private static readonly RunLocal<UIElement?> s_hovered = new(() => null);
+    private static readonly RunLocal<DoubleClick> s_doubleClick = new(() => new DoubleClick());
 
     private UIElement? _pressed;
+    private PressAction _pressedAction;
     private UIElement? _dragTarget;
     private Vector2 _lastPoint;
     private bool _isDragging;
@@ -19,6 +23,13 @@ public sealed class UIEventSystem : SceneComponent
     internal static UIElement? Hovered => s_hovered.Value;
 
     public static bool IsOverUI(Vector2 screenPoint) => HitTest(screenPoint) is not null;
+
+    /// <summary>
+    /// Whether a press at a point would reach what is there now; not while it would be the second press of a double click
+    /// whose first met another action.
+    /// </summary>
+    public static bool WouldTakePress(Vector2 screenPoint) =>
+        s_doubleClick.Value.Admits(screenPoint, PressAction.Of(Handler<IPressHandler>(HitTest(screenPoint))));
 
     /// <summary>The element that blocks the pointer at a point, if any.</summary>
     public static UIElement? HitTest(Vector2 screenPoint)
@@ -81,7 +92,9 @@ public sealed class UIEventSystem : SceneComponent
         if (InputField.Focused is { } field && field != hit)
             field.EndEdit();
 
-        _pressed = s_hovered.Value = Handler<IPressHandler>(hit);
+        var handler = s_hovered.Value = Handler<IPressHandler>(hit);
+        _pressedAction = PressAction.Of(handler);
+        _pressed = s_doubleClick.Value.Take(point, _pressedAction) ? handler : null;
         _dragTarget = Handler<IDragHandler>(hit);
         _lastPoint = point;
         (_pressed as IPressHandler)?.OnPress(point);
@@ -105,7 +118,7 @@ public sealed class UIEventSystem : SceneComponent
         var dragged = _isDragging ? _dragTarget as IDragHandler : null;
         (_dragTarget, _isDragging) = (null, false);
         dragged?.OnDragEnd();
-        EndPress(isClick: _pressed == Handler<IPressHandler>(HitTest(point)));
+        EndPress(isClick: _pressedAction.IsSameAs(PressAction.Of(Handler<IPressHandler>(HitTest(point)))));
     }
 
     private void EndPress(bool isClick)

@@ -18,8 +18,8 @@ static class MetaFixture
     public static GameOptions WithBox(this GameOptions options, float progress) =>
         options.Preparing(() => StoredSettings.SetFloat(Fillbox.FILLBOX_PREFS, progress));
 
-    /// <summary>Clicks twice on one spot within one frame.</summary>
-    public static void DoubleTap(this TestGame game, string button)
+    /// <summary>Clicks twice on one spot: within one frame, or with a pause of that many seconds between the clicks.</summary>
+    public static void DoubleTap(this TestGame game, string button, float pause = 0)
     {
         game.RunUntil(() => game.FindButton(button) is { LocalScale.X: 1 });
         var point = Gestures.CenterOf(game.FindButton(button)!);
@@ -27,6 +27,8 @@ static class MetaFixture
         {
             Input.Post(new InputEvent.PointerPressed(point));
             Input.Post(new InputEvent.PointerReleased(point));
+            if (i == 0 && pause > 0)
+                game.Run(pause);
         }
 
         game.Step();

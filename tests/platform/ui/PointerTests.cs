@@ -29,7 +29,91 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(0, _clicks);
 
         group.Interactable = true;
+        _game.Run(0.5f);
         _game.TapAt(s_middle);
+        Assert.Equal(1, _clicks);
+    }
+
+    public enum Change { None, SwapsAPart, CoveredByAnother, Appears }
+
+    /// <param name="clicks">Those of the button, and tens for those of the one that covers it.</param>
+    [Theory]
+    [InlineData(Change.None, 0, 2)]
+    [InlineData(Change.SwapsAPart, 0, 1)]
+    [InlineData(Change.CoveredByAnother, 0, 1)]
+    [InlineData(Change.Appears, 0, 0)]
+    [InlineData(Change.SwapsAPart, 0.5f, 2)]
+    [InlineData(Change.CoveredByAnother, 0.5f, 11)]
+    [InlineData(Change.Appears, 0.5f, 1)]
+    public void The_second_press_of_a_double_click_clicks_only_an_action_that_has_not_changed(
+        Change change, float pause, int clicks)
+    {
+        var (price, advertisement) = (new UIElement(), new UIElement().Inactive());
+        var cover = new Button().Sized(100, 100).Inactive();
+        cover.Clicked += () => _clicks += 10;
+        _canvas.Add(new UIElement().With(_button.With(price, advertisement), cover));
+        _button.SetActive(change != Change.Appears);
+
+        _game.TapAt(s_middle);
+        _button.SetActive(true);
+        price.SetActive(change != Change.SwapsAPart);
+        advertisement.SetActive(change == Change.SwapsAPart);
+        cover.SetActive(change == Change.CoveredByAnother);
+        Time.Scale = 0;
+        _game.Run(pause);
+        _game.TapAt(s_middle + new Vector2(20, 0));
+
+        Assert.Equal(clicks, _clicks);
+    }
+
+    [Fact]
+    public void The_double_click_interval_is_the_devices()
+    {
+        _game.Device.DoubleClickInterval = TimeSpan.FromSeconds(2);
+        var price = _button.Add(new UIElement());
+        _canvas.Add(_button);
+
+        _game.TapAt(s_middle);
+        price.SetActive(false);
+        _game.Run(1);
+        _game.TapAt(s_middle);
+
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void Fast_taps_along_a_row_of_tabs_each_click_though_each_tab_marks_itself()
+    {
+        var opened = new List<int>();
+        var row = _canvas.Add(new Row(10));
+        for (var i = 0; i < 3; i++)
+        {
+            var (index, mark) = (i, new UIElement().Inactive());
+            row.Add(new Button().Sized(60, 60).With(mark)).Clicked += () =>
+            {
+                mark.SetActive(true);
+                opened.Add(index);
+            };
+        }
+
+        foreach (var tab in row.Children.Cast<Button>())
+            _game.TapAt(Gestures.CenterOf(tab));
+
+        Assert.Equal([0, 1, 2], opened);
+    }
+
+    [Fact]
+    public void A_press_is_no_click_when_the_button_swaps_a_part_while_it_is_held()
+    {
+        var price = _button.Add(new UIElement());
+        _canvas.Add(_button);
+
+        _game.Press(s_middle);
+        price.SetActive(false);
+        _game.Release();
+        _game.Run(0.5f);
+        _game.TapAt(s_middle);
+
         Assert.Equal(1, _clicks);
     }
 

@@ -9,6 +9,9 @@ public sealed class IAPManager(ProductCatalog catalog, IStore store) : IInitiali
     /// <summary>An offer was taken.</summary>
     public event Action<Product>? PurchaseCompleted;
 
+    /// <summary>An offer that <see cref="TakeOffer"/> asked for was not taken: the player cancelled, or the store refused.</summary>
+    public event Action<Product>? PurchaseFailed;
+
     public enum State { PendingInitialize, Initializing, SuccessfullyInitialized, FailedToInitialize }
 
     public State InitializationState { get; private set; }
@@ -22,6 +25,7 @@ public sealed class IAPManager(ProductCatalog catalog, IStore store) : IInitiali
         InitializationState = State.Initializing;
         store.Connected += OnConnected;
         store.Purchased += OnPurchased;
+        store.PurchaseFailed += OnPurchaseFailed;
         if (!Attempt(() => store.Connect(catalog)))
             OnConnected(false);
     }
@@ -30,9 +34,13 @@ public sealed class IAPManager(ProductCatalog catalog, IStore store) : IInitiali
     {
         store.Connected -= OnConnected;
         store.Purchased -= OnPurchased;
+        store.PurchaseFailed -= OnPurchaseFailed;
     }
 
-    /// <summary>False when the offer cannot be taken now; after true, <see cref="PurchaseCompleted"/> follows.</summary>
+    /// <summary>
+    /// False when the offer cannot be taken now; after true, <see cref="PurchaseCompleted"/> or <see cref="PurchaseFailed"/>
+    /// follows, once the player has answered the store.
+    /// </summary>
     public bool TakeOffer(string productId) => GetProduct(productId) is { } product && Attempt(() => store.Purchase(product));
 
     /// <summary>Works before the store is ready. Null, with an error in the log, for an unknown id.</summary>
@@ -76,5 +84,11 @@ public sealed class IAPManager(ProductCatalog catalog, IStore store) : IInitiali
     {
         Log($"Offer taken: {product.definition.id}");
         PurchaseCompleted?.Invoke(product);
+    }
+
+    private void OnPurchaseFailed(Product product)
+    {
+        Log($"Offer not taken: {product.definition.id}");
+        PurchaseFailed?.Invoke(product);
     }
 }

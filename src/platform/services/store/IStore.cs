@@ -6,12 +6,17 @@ public interface IStore
     /// <summary>The answer to <see cref="Connect"/>: whether the store is ready.</summary>
     event Action<bool> Connected;
 
+    /// <summary>One answer to <see cref="Purchase"/>: the player has paid.</summary>
     event Action<Product> Purchased;
+
+    /// <summary>The other answer to <see cref="Purchase"/>: the player cancelled, or the store could not charge.</summary>
+    event Action<Product> PurchaseFailed;
 
     /// <summary>By id; null until the store is ready.</summary>
     IReadOnlyDictionary<string, Product>? Products { get; }
 
     void Connect(ProductCatalog catalog);
 
+    /// <summary>Asks the player, on the store's own sheet, to pay for a product. One of the two answers follows.</summary>
     void Purchase(Product product);
 }

@@ -3,25 +3,51 @@ namespace Vorn.Platform;
 /// <summary>The ways in which <see cref="LocalStore"/> can be made to fail.</summary>
 public enum StoreFault { None, FailedStart, Throws }
 
-/// <summary>A store that offers the whole catalogue and charges nothing.</summary>
+/// <summary>
+/// A store that offers the whole catalogue and charges nothing. Each purchase waits for the player's answer on its sheet,
+/// and one asked for while the sheet is up fails, as a real store refuses a second payment in progress.
+/// </summary>
 public sealed class LocalStore : SceneComponent, IStore
 {
+    private readonly IPurchaseSheet _sheet;
+    private Product? _asked;
+
+    public LocalStore(IPurchaseSheet sheet)
+    {
+        _sheet = sheet;
+        sheet.Confirmed += () => Answer(Purchased);
+        sheet.Cancelled += () => Answer(PurchaseFailed);
+    }
+
     public event Action<bool>? Connected;
 
     public event Action<Product>? Purchased;
+
+    public event Action<Product>? PurchaseFailed;
 
     public IReadOnlyDictionary<string, Product>? Products { get; private set; }
 
     public StoreFault Fault { get; set; }
 
-    public void Connect(ProductCatalog catalog) => Answer(() =>
+    public void Connect(ProductCatalog catalog) => Later(() =>
     {
         if (Fault != StoreFault.FailedStart)
             Products = catalog.Products.ToDictionary(item => item.id, Describe);
         Connected?.Invoke(Products is not null);
     });
 
-    public void Purchase(Product product) => Answer(() => Purchased?.Invoke(product));
+    public void Purchase(Product product)
+    {
+        FailIfBroken();
+        if (_asked is not null)
+        {
+            Later(() => PurchaseFailed?.Invoke(product));
+            return;
+        }
+
+        _asked = product;
+        _sheet.Show(product);
+    }
 
     private static Product Describe(ProductCatalogItem item) => new(
         new ProductDefinition(item.id, item.type, item.payouts),
@@ -32,10 +58,26 @@ public sealed class LocalStore : SceneComponent, IStore
             string.Create(CultureInfo.InvariantCulture, $"${item.googlePrice:0.00}"),
             "USD"));
 
-    private void Answer(Action callback)
+    /// <summary>Ends the purchase on the sheet; a second answer to it, as from a double click, finds none.</summary>
+    private void Answer(Action<Product>? outcome)
+    {
+        if (_asked is not { } product)
+            return;
+
+        _asked = null;
+        _sheet.Hide();
+        outcome?.Invoke(product);
+    }
+
+    private void FailIfBroken()
     {
         if (Fault == StoreFault.Throws)
             throw new InvalidOperationException("The store is out of order.");
+    }
+
+    private void Later(Action callback)
+    {
+        FailIfBroken();
         StartRoutine(Routines.NextFrame(callback));
     }
 }

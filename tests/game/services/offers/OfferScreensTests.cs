@@ -22,7 +22,11 @@ public class OfferScreensTests
         game.Get<UINoAdsOfferView>().Show(answers.Add);
         game.Tap(isTaken ? "take offer" : "No thanks");
         if (isTaken)
+        {
+            game.ConfirmPurchase();
             game.Tap("CONTINUE");
+        }
+
         game.PressKey(Key.Escape);
         game.Run(1);
 
@@ -39,6 +43,7 @@ public class OfferScreensTests
         Assert.All(["-50%", "$3.99", "$1.99"], text => Assert.Contains(text, game.Texts));
 
         game.Tap("take offer");
+        game.ConfirmPurchase();
         game.Tap("CONTINUE");
         game.Run(1);
 
@@ -63,6 +68,7 @@ public class OfferScreensTests
 
         game.Tap("skin offer");
         game.Tap("take offer");
+        game.ConfirmPurchase();
         game.Tap("CONTINUE");
 
         Assert.Equal(5, game.Coins);
@@ -78,6 +84,7 @@ public class OfferScreensTests
         var pack = game.FindButton("gems_small")!;
         pack.Press();
         pack.Press();
+        game.ConfirmPurchase();
         game.Run(2);
 
         Assert.Equal(50, game.Gems);
@@ -125,6 +132,8 @@ public class OfferScreensTests
         public event Action<bool>? Connected { add { } remove { } }
 
         public event Action<Product>? Purchased { add { } remove { } }
+
+        public event Action<Product>? PurchaseFailed { add { } remove { } }
 
         public IReadOnlyDictionary<string, Product>? Products => null;
 

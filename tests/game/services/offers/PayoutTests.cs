@@ -84,7 +84,7 @@ public sealed class PayoutTests
         foreach (var id in productIds)
         {
             Assert.True(game.Get<IAPManager>().TakeOffer(id));
-            game.Step(2);
+            game.ConfirmPurchase();
         }
     }
 

@@ -7,6 +7,7 @@ namespace _vorn.SkinSystem.UI;
 public sealed partial class UIStore
 {
     private Action<Product>? _onOfferTaken;
+    private Action<Product>? _onOfferFailed;
 
     private void UnlockOnClick(Button button, ECostType costType) => button.Clicked += () =>
     {
@@ -70,6 +71,7 @@ public sealed partial class UIStore
             return false;
 
         _iapManager.PurchaseCompleted += _onOfferTaken = OnTaken;
+        _iapManager.PurchaseFailed += _onOfferFailed = OnFailed;
         if (_iapManager.TakeOffer(skin.IAPProductId))
             return true;
 
@@ -86,12 +88,19 @@ public sealed partial class UIStore
             var cents = (int)(product.metadata.localizedPrice * 100);
             SkinsAnalytics.TrackSkinUnlock(skin, cents, ECostType.REAL, AnalyticsKeys.store_skins);
         }
+
+        void OnFailed(Product product)
+        {
+            if (product.definition.id == skin.IAPProductId)
+                StopWaitingForOffer();
+        }
     }
 
     private void StopWaitingForOffer()
     {
         _iapManager.PurchaseCompleted -= _onOfferTaken;
-        _onOfferTaken = null;
+        _iapManager.PurchaseFailed -= _onOfferFailed;
+        (_onOfferTaken, _onOfferFailed) = (null, null);
     }
 
     private void UnlockAndSelectSkin(VornSkin skin, bool select, bool setAsCurrent)

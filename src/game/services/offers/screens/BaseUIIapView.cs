@@ -98,12 +98,14 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
     {
         _iapManager.Initialized += OnInitialized;
         _iapManager.PurchaseCompleted += OnPurchaseCompleted;
+        _iapManager.PurchaseFailed += OnPurchaseFailed;
     }
 
     private void UnsubscribeFromIaps()
     {
         _iapManager.Initialized -= OnInitialized;
         _iapManager.PurchaseCompleted -= OnPurchaseCompleted;
+        _iapManager.PurchaseFailed -= OnPurchaseFailed;
     }
 
     private void Refresh()
@@ -121,5 +123,12 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
 
         DoPurchaseCompleted(item, product);
         _purchasingItem = null;
+    }
+
+    /// <summary>A cancelled purchase releases the click, as a refused request does.</summary>
+    private void OnPurchaseFailed(Product product)
+    {
+        if (_purchasingItem?.ProductId == product.definition.id)
+            _purchasingItem = null;
     }
 }

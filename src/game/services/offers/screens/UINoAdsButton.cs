@@ -17,14 +17,16 @@ public sealed class UINoAdsButton(string productId, Button button) : SceneCompon
     protected override void OnEnable()
     {
         _advertisement.AdsBoughtChanged += OnAdsBoughtChanged;
-        _iapManager.PurchaseCompleted += OnPurchaseCompleted;
+        _iapManager.PurchaseCompleted += OnPurchaseEnded;
+        _iapManager.PurchaseFailed += OnPurchaseEnded;
         OnAdsBoughtChanged(_advertisement.IsAdsBought);
     }
 
     protected override void OnDisable()
     {
         _advertisement.AdsBoughtChanged -= OnAdsBoughtChanged;
-        _iapManager.PurchaseCompleted -= OnPurchaseCompleted;
+        _iapManager.PurchaseCompleted -= OnPurchaseEnded;
+        _iapManager.PurchaseFailed -= OnPurchaseEnded;
     }
 
     private void Construct(IAPManager iapManager, Advertisement advertisement)
@@ -45,5 +47,6 @@ public sealed class UINoAdsButton(string productId, Button button) : SceneCompon
             _isClicked = false;
     }
 
-    private void OnPurchaseCompleted(Product product) => _isClicked &= product.definition.id != _productId;
+    /// <summary>Taken or cancelled, the offer may be asked for again.</summary>
+    private void OnPurchaseEnded(Product product) => _isClicked &= product.definition.id != _productId;
 }

@@ -1,0 +1,108 @@
+using _vorn.IAPs.UI;
+using Nerovan.Advertisement;
+using Nerovan.Purchases;
+
+namespace Vorn.Tests.Journeys;
+
+public class PurchaseSheetJourneys
+{
+    public enum Opener { NoAdsBadge, SkinOffer, MapStyleTile, Bank }
+
+    /// <summary>Where each offer is asked for, and the button that asks.</summary>
+    private static readonly Dictionary<Opener, (string[] Way, string Button, string ProductId)> s_offers = new()
+    {
+        [Opener.NoAdsBadge] = ([], "no ads", "no_ads"),
+        [Opener.SkinOffer] = (["skin offer"], "take offer", "skin_rocket"),
+        [Opener.MapStyleTile] = (["SKINS", "Maps", "ember"], "$1.99", "style_ember"),
+        [Opener.Bank] = (["bank"], "gems_small", "gems_small"),
+    };
+
+    [Theory]
+    [InlineData(Opener.NoAdsBadge, false)]
+    [InlineData(Opener.NoAdsBadge, true)]
+    [InlineData(Opener.SkinOffer, false)]
+    [InlineData(Opener.SkinOffer, true)]
+    [InlineData(Opener.MapStyleTile, false)]
+    [InlineData(Opener.MapStyleTile, true)]
+    [InlineData(Opener.Bank, false)]
+    [InlineData(Opener.Bank, true)]
+    public void A_cancelled_offer_grants_nothing_and_can_be_asked_for_again_until_it_is_bought(Opener opener, bool byEscape)
+    {
+        var (way, button, productId) = s_offers[opener];
+        using var game = TestGame.AtMenu(MetaFixture.Options.AtLevel(2));
+        game.OfferHardCurrency();
+        Array.ForEach(way, game.Tap);
+        game.Run(1);
+        var screens = game.Screens.ToList();
+
+        game.Tap(button);
+        Assert.True(game.TryRunUntil(() => game.SeesPurchaseSheet, 1));
+        Assert.True(game.Sees("Nothing is charged: this store gives every offer for free."));
+        if (byEscape)
+        {
+            game.PressKey(Key.Escape);
+            game.RunUntil(() => !game.SeesPurchaseSheet);
+        }
+        else
+        {
+            game.CancelPurchase();
+        }
+
+        game.Run(1);
+        Assert.Equal(screens, game.Screens);
+        Assert.Equal(0, IapRewardsController.GetPurchaseAppliedCount(productId));
+
+        game.Tap(button);
+        game.ConfirmPurchase();
+        game.Run(1);
+        Assert.Equal(1, IapRewardsController.GetPurchaseAppliedCount(productId));
+    }
+
+    [Fact]
+    public void The_sheet_names_the_offer_and_its_price_and_the_offer_is_granted_only_on_confirmation()
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options.AtLevel(2));
+
+        game.Tap("no ads");
+        game.RunUntilScreen(PurchaseSheet.ViewName);
+        game.Run(2);
+
+        Assert.True(game.Sees("No ads") && game.Sees("$2.99"), game.Describe());
+        Assert.False(game.Get<Advertisement>().IsAdsBought);
+        game.ConfirmPurchase();
+        Assert.True(game.Get<Advertisement>().IsAdsBought);
+        Assert.Null(game.FindButton("no ads"));
+    }
+
+    [Fact]
+    public void A_crash_while_the_sheet_is_up_buys_nothing_and_leaves_the_badge_to_ask_again()
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options.AtLevel(2));
+        game.Tap("no ads");
+        game.RunUntilScreen(PurchaseSheet.ViewName);
+
+        game.Restart(crash: true);
+        game.RunUntilScreen("Menu");
+        game.Tap("no ads");
+        game.CancelPurchase();
+
+        Assert.False(game.Get<Advertisement>().IsAdsBought);
+        Assert.Equal(0, IapRewardsController.GetPurchaseAppliedCount("no_ads"));
+    }
+
+    [Fact]
+    public void The_no_ads_offer_after_a_win_stays_up_when_its_purchase_is_cancelled()
+    {
+        var answers = new List<bool>();
+        using var game = TestGame.AtMenu(MetaFixture.Options.AtLevel(2));
+        game.Get<UINoAdsOfferView>().Show(answers.Add);
+        game.Tap("take offer");
+        game.CancelPurchase();
+
+        Assert.True(game.IsOn("NoAdsOffer"));
+        Assert.Empty(answers);
+        game.Tap("No thanks");
+        game.Run(1);
+        Assert.Equal([false], answers);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Vorn.Tests;
+
+public sealed class LocalStoreTests : IDisposable
+{
+    private static readonly ProductCatalog s_catalog = new()
+    {
+        Products = [Item("gems"), Item("no_ads")],
+    };
+
+    private readonly TestGame _game = TestGame.Bare();
+    private readonly Sheet _sheet = new();
+    private readonly LocalStore _store;
+    private readonly List<string> _answers = [];
+
+    public LocalStoreTests()
+    {
+        _store = _game.Root.Add(new LocalStore(_sheet));
+        _store.Purchased += product => _answers.Add("bought " + product.definition.id);
+        _store.PurchaseFailed += product => _answers.Add("failed " + product.definition.id);
+        _store.Connect(s_catalog);
+        _game.Step();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_purchase_waits_for_the_sheet_and_takes_its_first_answer_only()
+    {
+        _store.Purchase(_store.Products!["gems"]);
+        _game.Step(3);
+        Assert.Equal("gems", _sheet.Shown);
+        Assert.Empty(_answers);
+
+        _sheet.Answer(confirm: true);
+        _sheet.Answer(confirm: true);
+        _sheet.Answer(confirm: false);
+        _game.Step();
+
+        Assert.Equal(["bought gems"], _answers);
+        Assert.False(_sheet.IsUp);
+    }
+
+    [Fact]
+    public void A_purchase_asked_for_while_the_sheet_is_up_fails_and_leaves_the_first_one_to_answer()
+    {
+        _store.Purchase(_store.Products!["gems"]);
+        _store.Purchase(_store.Products!["no_ads"]);
+        _game.Step();
+        Assert.Equal(["failed no_ads"], _answers);
+
+        _sheet.Answer(confirm: false);
+        _store.Purchase(_store.Products!["no_ads"]);
+        _sheet.Answer(confirm: true);
+
+        Assert.Equal(["failed no_ads", "failed gems", "bought no_ads"], _answers);
+    }
+
+    private static ProductCatalogItem Item(string id) => new() { id = id, defaultDescription = new(id) };
+
+    private sealed class Sheet : IPurchaseSheet
+    {
+        public event Action? Confirmed, Cancelled;
+
+        public string? Shown { get; private set; }
+
+        public bool IsUp { get; private set; }
+
+        public void Show(Product product) => (Shown, IsUp) = (product.definition.id, true);
+
+        public void Hide() => IsUp = false;
+
+        public void Answer(bool confirm) => (confirm ? Confirmed : Cancelled)?.Invoke();
+    }
+}
