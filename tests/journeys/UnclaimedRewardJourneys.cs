@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using _vorn.Gameplays;
 using _vorn.Meta;
 using _vorn.PVP;
+using Nerovan.Advertisement;
 using Vorn.Tests.Analytics;
 
 namespace Vorn.Tests.Journeys;
@@ -14,6 +15,7 @@ public sealed class UnclaimedRewardJourneys
 
     [Theory]
     [InlineData("Win", 155.5f)]
+    [InlineData("Win during a video", 155.5f)]
     [InlineData("Win after a video", 155.5f)]
     [InlineData("Win bought with gems", 266.5f)]
     public void A_run_ended_on_the_win_screen_is_paid_once_at_the_next_start(string how, float coins)
@@ -25,12 +27,13 @@ public sealed class UnclaimedRewardJourneys
         game.StartBattle();
         game.WinBattle();
         game.RunUntilScreen("Win");
-        if (how == "Win after a video")
+        if (how == "Win during a video")
+            game.Tap("accept-by-ads");
+        else if (how == "Win after a video")
             game.AcceptByAdvertisement();
         else if (how == "Win bought with gems")
             game.DoubleTap("accept-by-hard");
-        if (how != "Win")
-            game.RunUntil(() => game.FindButton("CONTINUE") is not null);
+        game.RunUntil(() => how == "Win" || game.FindButton("CONTINUE") is not null || game.IsOn(AdPlaceholders.CardName));
 
         for (var start = 0; start < 2; start++)
         {
@@ -42,6 +45,23 @@ public sealed class UnclaimedRewardJourneys
             Assert.Single(game.Events("currency_earn")).Has($"{{ 'placement': 'win', 'amount': {(int)(coins - 100)} }}");
             Assert.Single(game.Events("level_finish")).Has($"{{ 'result': 'win', 'reward_soft': {(int)(coins - 100)} }}");
         }
+    }
+
+    [Fact]
+    public void A_run_ended_on_the_win_that_filled_the_box_opens_the_box_at_the_next_start_and_pays_once()
+    {
+        using var game = TestGame.AtMenu(s_campaign.WithBox(0.9f));
+        game.StartBattle();
+        game.WinBattle();
+        game.RunUntilScreen("Win");
+
+        game.Restart(crash: true);
+        game.RunUntil(() => game.IsOn("Fillbox") && game.Sees("TAKE IT"));
+        game.ReturnToMenu();
+
+        Assert.Equal((155.5f, 0f), (game.Coins, game.Get<Fillbox>().Progress));
+        Assert.Single(game.Events("currency_earn"));
+        Assert.Single(game.Events("item_preview"));
     }
 
     [Theory]
