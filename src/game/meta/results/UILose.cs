@@ -39,8 +39,12 @@ public sealed class UILose(View view, Label rewardText, Button continueButton) :
     {
         _continueButton.Interactable = true;
         _continueButton.ShowPanel();
+        GetReward();
+    }
 
-        // Once: a second showing of the same loss finds nothing owed.
+    /// <summary>Pays what the loss owes: a second showing of the same loss finds nothing owed.</summary>
+    private void GetReward()
+    {
         var reward = _reward.Soft;
         _reward.Claim(reward, ECostType.NONE);
         _rewardText.CountReward(0, reward);

@@ -88,7 +88,7 @@ public sealed class UIWin(
 
     private void OnClaimClick()
     {
-        _reward.Claim(_currentReward, _currentRewardScalerReason);
+        GetReward(_currentReward);
         if (_fillbox.IsFull)
             _fillbox.InitialProgressCheck();
         else if (_noAdsOffer.IsAvailable && _noAdsOffer.IsLevelAfterThatNeedShowOffer(_completedLevelNum))
@@ -96,6 +96,8 @@ public sealed class UIWin(
         else
             LeaveThroughInterstitial();
     }
+
+    private void GetReward(float reward) => _reward.Claim(reward, _currentRewardScalerReason);
 
     private void OnNoAdsOfferHidden(bool wasTaken)
     {
