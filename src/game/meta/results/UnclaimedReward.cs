@@ -76,6 +76,7 @@ public sealed class UnclaimedReward(
         if (stopType is not (StopType.Win or StopType.Lose) || !IsCampaign)
             return;
 
+        // A result that comes before the start is ready is owed after what the last run left, not in its place.
         PayLastRun();
         Owe(stopType == StopType.Win
             ? new Record(Placements.WIN, meta.GetRewardForWin(_playedLevelNum), ECostType.NONE)

@@ -96,6 +96,7 @@ public sealed class PvpUnclaimedReward(
         if (!pvp.IsPvpLevel || stopType is not (StopType.Win or StopType.Lose))
             return;
 
+        // A result that comes before the start is ready follows what the last run left, and does not replace it.
         SettleLastRun();
         Save(stopType == StopType.Win ? DrawWin() : DrawLoss());
     }
