@@ -43,6 +43,7 @@ sealed class SoakReport(int threads, TextWriter output)
         var table = Figures("Killed processes");
         table.Row("kills survived", outcomes.Count);
         table.Row("of them during a write", outcomes.Count(kill => kill.WasWriting));
+        table.Row("of them on a result screen", outcomes.Count(kill => kill.WasUnsettled));
         table.Row("purchases made", outcomes.Sum(kill => kill.Purchases));
         table.Row("kills that lost a change", outcomes.Count(kill => kill.Lost > TimeSpan.Zero));
         table.Row("oldest lost change, ms", (int)outcomes.DefaultIfEmpty().Max(kill => kill.Lost.TotalMilliseconds));

@@ -10,6 +10,7 @@ sealed class RewardsInstaller : IInstaller
         binder.BindComponent(new OfflineEarning());
         binder.BindComponent(new Fillbox(App.Content.Get<RewardOffersConfig>().FillboxRule));
         binder.BindComponent(new InitialFillboxChecker());
+        binder.Bind<UnclaimedReward>();
         binder.Install(new FreeHardCurrencySceneInstaller(App.Content.Get<FreeHardCurrencyConfig>()));
     }
 }

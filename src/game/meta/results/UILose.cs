@@ -1,9 +1,6 @@
-using _project.Analytics;
 using _vorn.Gameplays;
-using _vorn.Gameplays.Analytics;
 using _vorn.SkinSystem;
 using Nerovan.Advertisement;
-using Nerovan.Currency;
 
 namespace _vorn.Meta;
 
@@ -15,23 +12,20 @@ public sealed class UILose(View view, Label rewardText, Button continueButton) :
     private readonly View _view = view;
     private readonly Label _rewardText = rewardText;
     private readonly Button _continueButton = continueButton;
-    private Currency _soft = null!;
+    private UnclaimedReward _reward = null!;
     private Advertisement _advertisement = null!;
     private EventUIDispatcher _uiDispatcher = null!;
-    private MetaController _meta = null!;
     private GameplayDataController _gameplayData = null!;
 
     public void Construct(
-        CurrencyManager currencyManager,
+        UnclaimedReward reward,
         Advertisement advertisement,
         EventUIDispatcher uiDispatcher,
-        MetaController meta,
         GameplayDataController gameplayData)
     {
-        _soft = currencyManager.Require(CurrenciesKeys.SOFT);
+        _reward = reward;
         _advertisement = advertisement;
         _uiDispatcher = uiDispatcher;
-        _meta = meta;
         _gameplayData = gameplayData;
     }
 
@@ -45,15 +39,14 @@ public sealed class UILose(View view, Label rewardText, Button continueButton) :
     {
         _continueButton.Interactable = true;
         _continueButton.ShowPanel();
-        GetReward(_gameplayData.AbsoluteLevelNum);
+        GetReward();
     }
 
-    private void GetReward(int levelNum)
+    /// <summary>Pays what the loss owes: a second showing of the same loss finds nothing owed.</summary>
+    private void GetReward()
     {
-        var reward = _meta.GetRewardForLose(levelNum);
-        _soft.Earn(reward);
-        CurrenciesAnalytics.TrackCurrencyEarn(_soft, (int)reward, ECostType.NONE, Placement, false);
-        GameplayAnalytics.SendLevelFinishEvent((int)reward);
+        var reward = _reward.Soft;
+        _reward.Claim(reward, ECostType.NONE);
         _rewardText.CountReward(0, reward);
     }
 

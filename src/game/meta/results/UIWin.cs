@@ -1,10 +1,8 @@
 using _project.Analytics;
 using _vorn.Gameplays;
-using _vorn.Gameplays.Analytics;
 using _vorn.IAPs.UI;
 using _vorn.SkinSystem;
 using Nerovan.Advertisement;
-using Nerovan.Currency;
 
 namespace _vorn.Meta;
 
@@ -23,10 +21,9 @@ public sealed class UIWin(
     private readonly UIOfferButtons _buttons = buttons;
     private readonly IncreasedRewardInfo _increasedRewardByAdsInfo = increasedRewardByAdsInfo;
     private readonly IncreasedRewardInfo _increasedRewardByHardInfo = increasedRewardByHardInfo;
-    private Currency _soft = null!;
+    private UnclaimedReward _reward = null!;
     private Advertisement _advertisement = null!;
     private EventUIDispatcher _uiDispatcher = null!;
-    private MetaController _meta = null!;
     private GameplayDataController _gameplayData = null!;
     private Fillbox _fillbox = null!;
     private UINoAdsOfferView _noAdsOffer = null!;
@@ -36,18 +33,16 @@ public sealed class UIWin(
     private ECostType _currentRewardScalerReason;
 
     public void Construct(
-        CurrencyManager currencyManager,
+        UnclaimedReward reward,
         Advertisement advertisement,
         EventUIDispatcher uiDispatcher,
-        MetaController meta,
         GameplayDataController gameplayData,
         Fillbox fillbox,
         UINoAdsOfferView noAdsOffer)
     {
-        _soft = currencyManager.Require(CurrenciesKeys.SOFT);
+        _reward = reward;
         _advertisement = advertisement;
         _uiDispatcher = uiDispatcher;
-        _meta = meta;
         _gameplayData = gameplayData;
         _fillbox = fillbox;
         _noAdsOffer = noAdsOffer;
@@ -65,7 +60,7 @@ public sealed class UIWin(
     {
         // The counter has already moved on to the next stage.
         _completedLevelNum = _gameplayData.AbsoluteLevelNum - 1;
-        ChangeReward(0, _meta.GetRewardForWin(_completedLevelNum));
+        ChangeReward(0, _reward.Soft);
         _currentRewardScalerReason = ECostType.NONE;
 
         var offer = _buttons.IsOfferedByHard ? _increasedRewardByHardInfo : _increasedRewardByAdsInfo;
@@ -85,6 +80,9 @@ public sealed class UIWin(
         _buttons.ShowContinue();
         ChangeReward(_currentReward, _currentReward * _currentRewardScaler);
         _currentRewardScalerReason = costType;
+        // Gems are taken in this frame, so they buy what a restart pays; a video watched in vain costs the player less.
+        if (costType == ECostType.HARD)
+            _reward.OweMultiplied(_currentReward, costType);
         CollectorAnalytics.TrackItemReceive(AnalyticsKeys.WIN_MULTIPLY, AnalyticsKeys.MULTIPLY, 1, costType, AnalyticsKeys.WIN);
     }
 
@@ -99,12 +97,7 @@ public sealed class UIWin(
             LeaveThroughInterstitial();
     }
 
-    private void GetReward(float reward)
-    {
-        _soft.Earn(reward);
-        CurrenciesAnalytics.TrackCurrencyEarn(_soft, (int)reward, _currentRewardScalerReason, AnalyticsKeys.WIN, false);
-        GameplayAnalytics.SendLevelFinishEvent((int)reward);
-    }
+    private void GetReward(float reward) => _reward.Claim(reward, _currentRewardScalerReason);
 
     private void OnNoAdsOfferHidden(bool wasTaken)
     {

@@ -24,8 +24,11 @@ public sealed class PvpInstaller(PvpInstaller.Config config) : IInstaller
             new PvpLevelsInstaller(config.LevelsConfigs),
             new PvpSearchOpponentsInstaller(config.SearchOpponentsConfig),
             new PvpEnemiesInstaller(config.EnemiesGamesSimulatorConfig, config.EnemiesEmotionsConfig),
-            new PvpMetaInstaller(config.RewardsMetaConfigs, config.BotsMetaConfigs),
-            new PvpAnalyticsInstaller());
+            new PvpMetaInstaller(config.RewardsMetaConfigs, config.BotsMetaConfigs));
+
+        // After the opponents, whose results take their draws first, so that a seed replays a whole match.
+        binder.Bind<PvpUnclaimedReward>();
+        binder.Install(new PvpAnalyticsInstaller());
     }
 
     /// <summary>The mode's switch and its assets.</summary>

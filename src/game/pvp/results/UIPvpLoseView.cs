@@ -1,6 +1,4 @@
 using _vorn.Meta;
-using _vorn.PVP.Analytics;
-using _vorn.SkinSystem;
 
 namespace _vorn.PVP;
 
@@ -24,14 +22,9 @@ public sealed class UIPvpLoseView(View view, Label softText, Label scoreText, Bu
         continueButton.Interactable = true;
         continueButton.ShowPanel();
 
-        var softReward = (Meta.GetRewardForLose(GameplayData.AbsoluteLevelNum) * PvpMeta.GetCoinsFactorForLose()).Rounded();
-        var scoreChange = Math.Max(PvpMeta.GetScoreForLose(), -Score.Amount);
-        softText.CountReward(0, softReward);
-        scoreText.CountReward(0, scoreChange);
-
-        EarnSoft(softReward, ECostType.NONE, Placement);
-        Score.Lose(-scoreChange);
-        PvpGameplayAnalytics.SendLevelFinishEvent(softReward, scoreChange, rewardMultiplier: 1);
+        softText.CountReward(0, Reward.Soft);
+        scoreText.CountReward(0, Reward.Score);
+        Reward.Settle();
     }
 
     private void OnContinueClick()

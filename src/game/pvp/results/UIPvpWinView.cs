@@ -1,6 +1,5 @@
 using _project.Analytics;
 using _vorn.Meta;
-using _vorn.PVP.Analytics;
 using _vorn.SkinSystem;
 
 namespace _vorn.PVP;
@@ -13,7 +12,6 @@ public sealed class UIPvpWinView(
     private int _completedLevelNum = 1;
     private int _softReward;
     private int _scoreReward;
-    private int _multiplier = 1;
     private bool _isBaseRewardDue;
 
     protected override void OnCreate()
@@ -34,9 +32,7 @@ public sealed class UIPvpWinView(
     private void OnShowStarted()
     {
         _completedLevelNum = GameplayData.AbsoluteLevelNum - 1;
-        _softReward = (Meta.GetRewardForWin(_completedLevelNum) * PvpMeta.GetCoinsFactorForWin()).Rounded();
-        _scoreReward = PvpMeta.GetScoreForWin();
-        _multiplier = 1;
+        (_softReward, _scoreReward) = (Reward.Soft, Reward.Score);
         _isBaseRewardDue = true;
         softText.CountReward(0, _softReward);
         scoreText.CountReward(0, _scoreReward);
@@ -50,18 +46,17 @@ public sealed class UIPvpWinView(
             return;
 
         _isBaseRewardDue = false;
-        Pay(_softReward, _scoreReward, ECostType.NONE);
+        Reward.Pay();
     }
 
     private void ApplyMultiplier(ECostType costType)
     {
         buttons.ShowContinue();
         var (soft, score) = (_softReward, _scoreReward);
-        _multiplier = multiplierPanel.Mult;
-        (_softReward, _scoreReward) = (soft * _multiplier, score * _multiplier);
+        Reward.Multiply(multiplierPanel.Mult, costType);
+        (_softReward, _scoreReward) = (Reward.Soft, Reward.Score);
         softText.CountReward(soft, _softReward);
         scoreText.CountReward(score, _scoreReward);
-        Pay(_softReward - soft, _scoreReward - score, costType);
         if (costType == ECostType.ADS)
         {
             CollectorAnalytics.TrackItemReceive(
@@ -69,17 +64,10 @@ public sealed class UIPvpWinView(
         }
     }
 
-    private void Pay(int soft, int score, ECostType costType)
-    {
-        EarnSoft(soft, costType, AnalyticsKeys.PVP_WIN);
-        Score.Earn(score);
-        CurrenciesAnalytics.TrackCurrencyEarn(Score.Currency, score, costType, AnalyticsKeys.PVP_WIN, isBought: false);
-    }
-
     private void Claim()
     {
         multiplierPanel.StopAnimationAndKeepMult();
-        PvpGameplayAnalytics.SendLevelFinishEvent(_softReward, _scoreReward, _multiplier);
+        Reward.Settle();
         LeaveThroughInterstitial("win_continue_click", _completedLevelNum);
     }
 

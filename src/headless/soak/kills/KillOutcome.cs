@@ -4,4 +4,5 @@ namespace Vorn.Headless.Soak;
 /// <param name="Lost">The age, at the kill, of the oldest change that was not saved.</param>
 /// <param name="Purchases">How many the game had made since it started.</param>
 /// <param name="WasWriting">Whether the kill came while a file was being written.</param>
-public readonly record struct KillOutcome(TimeSpan Lost, int Purchases, bool WasWriting);
+/// <param name="WasUnsettled">Whether the kill left a result on disk that its screen had not settled.</param>
+public readonly record struct KillOutcome(TimeSpan Lost, int Purchases, bool WasWriting, bool WasUnsettled);

@@ -120,8 +120,7 @@ public sealed class MonkeyRun : IDisposable
             throw new SoakException($"A restart turned {before} into {Progress()}.");
     }
 
-    private (Holdings Holdings, int Level, int Score) Progress() =>
-        (Holdings.Of(_game), _game.Get<GameplayDataController>().AbsoluteLevelNum, _game.Score);
+    private Holdings Progress() => Holdings.Of(_game);
 
     private void GetThroughLoading()
     {
