@@ -44,6 +44,14 @@ public sealed class Display : IDisposable
         return (process.ExitCode, output.Trim());
     }
 
+    /// <summary>Waits until the window manager lists a window of exactly that title.</summary>
+    public void WaitForWindow(string title) => Patience.Until(
+        () => Run("wmctrl", "-l").Output.Split('\n').Any(line => line.EndsWith($" {title}", StringComparison.Ordinal)),
+        $"a window '{title}'");
+
+    /// <summary>Closes the window of exactly that title as its close button would.</summary>
+    public void CloseWindow(string title) => Run("wmctrl", "-F", "-c", title);
+
     /// <summary>Sends a signal, such as "TERM", to a process.</summary>
     public void Signal(Process process, string signal) => Run("sh", "-c", $"kill -s {signal} {process.Id}");
 

@@ -10,6 +10,7 @@ public sealed class WindowPlayer(WindowedGame game, GameOptions progress) : IDis
     private const double SettleTime = 0.6;
 
     private readonly HeadlessGame _twin = new(progress.WithIdleBots());
+    private Vector2? _leave;
 
     /// <summary>Clicks the button with that text or name until the view shows.</summary>
     public void Open(string button, string view)
@@ -46,26 +47,39 @@ public sealed class WindowPlayer(WindowedGame game, GameOptions progress) : IDis
         return outcome;
     }
 
-    /// <summary>Presses Escape until the menu is left in peace.</summary>
+    /// <summary>Presses Escape, and leaves a battle when asked, until the menu is left in peace.</summary>
     public void ReturnToMenu()
     {
         game.WaitUntil(
             () =>
             {
-                game.PressEscape();
+                if (game.Log.Views.Contains("LeaveBattle"))
+                    game.Click(LocateLeave());
+                else
+                    game.PressEscape();
                 Patience.TryUntil(IsOnMenu, SettleTime);
                 return !Patience.TryUntil(() => !IsOnMenu(), SettleTime);
             },
             "a way back to the menu");
 
-        while (!_twin.TryRunUntil(() => _twin.IsOn("Menu"), timeout: 1))
-            _twin.PressKey(Key.Escape);
-        _twin.ReturnToMenu();
+        _twin.BackOutToMenu();
 
         bool IsOnMenu() => game.Log.Views.Except(["Notification"]).SequenceEqual(["Menu"]);
     }
 
     public void Dispose() => _twin.Dispose();
+
+    /// <summary>Where the question to leave a battle has its answer. The twin is asked it the first time, and leaves.</summary>
+    private Vector2 LocateLeave()
+    {
+        if (_leave is null)
+        {
+            _twin.Tap("leave");
+            _leave = Locate("Leave");
+        }
+
+        return _leave.Value;
+    }
 
     /// <summary>Finds the button in the twin, and taps it there.</summary>
     private Vector2 Locate(string button)

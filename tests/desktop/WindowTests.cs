@@ -71,10 +71,31 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         display.Run("cp", "-r", Path.GetDirectoryName(program)!, broken);
         File.WriteAllText(Path.Combine(broken, "content/configs/currencies/soft.json"), "{");
         AssertRefused("currencies/soft.json", Path.Combine(broken, "Vorn"), "--data-dir", Data);
+    }
 
+    [Fact]
+    public void A_second_start_on_the_same_data_says_why_in_a_window_too()
+    {
+        const string title = "Vorn cannot start";
         using var running = new WindowedGame(display, Data);
         running.WaitForView("Consent");
-        AssertRefused("already running", program, "--data-dir", Data);
+
+        using var second = display.Start(WindowedGame.Program, "--data-dir", Data);
+        try
+        {
+            display.WaitForWindow(title);
+            display.CloseWindow(title);
+
+            Assert.True(second.WaitForExit(TimeSpan.FromMinutes(1)), "The second start waits on after its window was closed.");
+            var output = second.StandardOutput.ReadToEnd() + second.StandardError.ReadToEnd();
+            Assert.Equal(1, second.ExitCode);
+            Assert.Equal($"Vorn is already running with the data folder '{Data}'.", output.Trim());
+        }
+        finally
+        {
+            if (!second.HasExited)
+                second.Kill();
+        }
     }
 
     public void Dispose() => _folder.Dispose();

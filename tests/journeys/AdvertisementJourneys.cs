@@ -65,7 +65,7 @@ public sealed class AdvertisementJourneys
     private static bool LeavingShowsAnInterstitial(TestGame game)
     {
         game.StartBattle();
-        game.Tap("leave");
+        game.LeaveBattle();
         return game.TryRunUntil(() => game.Mediation.IsShowing, timeout: 1.5f);
     }
 }

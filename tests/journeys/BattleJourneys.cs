@@ -70,6 +70,26 @@ public sealed class BattleJourneys
         Assert.Equal(game.Level.CurrentCameraSettings.Size, Camera.Main.OrthographicSize, 0.01f);
     }
 
+    [Fact]
+    public void The_enemies_left_are_the_opponents_and_not_the_neutral_buildings()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().AtLevel(71).WithIdleBots());
+        game.StartBattle();
+        var opponents = game.Buildings.Select(building => building.Owner).Where(PlayerTypes.IsBot).Distinct().ToList();
+        Assert.True(opponents.Count > 1 && game.BuildingsOf(PlayerType.Neutral).Any());
+
+        foreach (var (beaten, opponent) in opponents.SkipLast(1).Index())
+        {
+            Assert.True(game.Sees($"{opponents.Count - beaten} ENEMY LEFT"));
+            foreach (var building in game.BuildingsOf(opponent).ToList())
+                building.ChangeOwner(PlayerType.Player);
+            game.Step(2);
+        }
+
+        Assert.True(game.Sees("1 ENEMY LEFT"));
+        Assert.True(game.BuildingsOf(PlayerType.Neutral).Any());
+    }
+
     /// <summary>Throws everything at the weakest building whenever that is clearly enough.</summary>
     private static void PlayByHand(TestGame game)
     {

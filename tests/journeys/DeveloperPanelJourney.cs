@@ -9,6 +9,14 @@ namespace Vorn.Tests;
 
 public sealed class DeveloperPanelJourney
 {
+    private static Rect ScreenRect(UIElement element)
+    {
+        element.LayOutNow();
+        var (from, to) = (Vector2.Transform(Vector2.Zero, element.LocalToWorld),
+            Vector2.Transform(element.Bounds.Size, element.LocalToWorld));
+        return new Rect(Vector2.Min(from, to), Vector2.Abs(to - from));
+    }
+
     private static readonly GameOptions s_developer = new() { IsDeveloperMode = true };
 
     [Fact]
@@ -88,6 +96,35 @@ public sealed class DeveloperPanelJourney
         Assert.True(game.Get<FightersReinforcement>().WasRequested);
         game.TapTool("Gameplay:", "Win");
         game.RunUntilScreen("Win");
+    }
+
+    [Theory]
+    [InlineData("campaign")]
+    [InlineData("league")]
+    public void The_panels_button_covers_nothing_of_a_battle(string mode)
+    {
+        using var game = TestGame.AtMenu(s_developer.InLeague());
+        if (mode == "league")
+            game.StartMatch();
+        else
+            game.StartBattle();
+
+        var debug = ScreenRect(game.FindButton("DEBUG")!);
+        var covered = game.OnScreen<UIElement>()
+            .Where(element => element.GetInParents<DevToolView>() is null && IsSeen(element))
+            .Where(element => Overlap(ScreenRect(element), debug))
+            .Select(element => element.Name is { Length: > 0 } name ? name : element.GetType().Name);
+        Assert.Empty(covered);
+
+        static bool IsSeen(UIElement element) => element switch
+        {
+            View => false,
+            Label label => label.PlainText.Trim() != "",
+            Panel panel => panel.Color.A > 0,
+            _ => element is Image,
+        };
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
     }
 
     [Theory]

@@ -59,6 +59,30 @@ public sealed class SettingsJourneys
         Assert.Equal([new Uri("https://publisher.example/privacy")], game.Device.OpenedLinks);
     }
 
+    [Theory]
+    [InlineData("short")]
+    [InlineData("a-folder-with-a-rather-long-name/and-another-one-below-it/and-a-third-that-is-longer-still/Vorn player data")]
+    public void The_privacy_popup_names_the_data_folder_readably_however_deep_it_lies(string below)
+    {
+        using var top = new TempFolder();
+        var folder = Path.Combine(top.Path, below);
+        using var game = TestGame.AtMenu(s_options with { DataDir = folder });
+        game.Tap("settings");
+        game.Tap("Your data");
+        game.RunUntilScreen("Privacy");
+
+        var label = game.OnScreen<Label>().Single(label => label.Name == "data-folder");
+        Assert.Equal(Path.GetFullPath(folder), label.Text.Replace("\u200B", "", StringComparison.Ordinal));
+        // Set in its own size, the text fits the card's width and the label's height.
+        label.LayOutNow();
+        var card = (Panel)label.Parent!;
+        var width = card.Padding.Shrink(card.Bounds).Width;
+        var text = new TextLayout(label.Text, label.Style, width).Size;
+        Assert.True(
+            text.X <= width && text.Y <= MathF.Min(label.MaxTextHeight, label.Bounds.Height + 0.5f),
+            $"The folder is set smaller than it is meant to be: {text} in {width} by {label.Bounds.Height}.");
+    }
+
     [Fact]
     public void The_offline_badge_follows_the_network()
     {

@@ -23,6 +23,9 @@ sealed class BattleTour : ITour
         game.RunUntilBattle();
         game.Run(0.1f);
         album.Add("battle-first", game);
+        game.Tap("leave");
+        game.Run(0.5f);
+        album.Add("battle-leave", game);
     }
 
     static void CrowdedBattle(Album album, int level)

@@ -25,6 +25,7 @@ sealed class DeveloperTour : ITour
         Visit("CONSOLE:", "Show", "Console", "developer-console");
         Visit("MEDIATION:", "MediationDebugger", "Mediation debugger", "developer-mediation");
         Visit("MEDIATION:", "CreativeDebugger", "Creative debugger", "developer-creative");
+        InBattles(album);
 
         void Visit(string tool, string button, string page, string picture)
         {
@@ -33,5 +34,18 @@ sealed class DeveloperTour : ITour
             album.Add(picture, game);
             game.Tap("Close");
         }
+    }
+
+    /// <summary>The closed panel's button over a battle of the campaign and over a league match.</summary>
+    static void InBattles(Album album)
+    {
+        using var game = new HeadlessGame(new GameOptions { IsDeveloperMode = true }.InLeague());
+        game.RunUntilScreen("Menu");
+        game.StartBattle();
+        album.Add("developer-battle", game);
+        game.BackOutToMenu();
+        game.StartMatch();
+        game.Run(1);
+        album.Add("developer-league-battle", game);
     }
 }

@@ -17,6 +17,9 @@ sealed class LeagueTour : ITour
         game.OpenLeaderboard();
         game.Tap("pencil");
         album.Add("league-table", game);
+        game.Type(".");
+        game.PressKey(Key.Enter);
+        album.Add("league-nickname-refused", game);
 
         PlayMatch(album, game);
         Promotion(album, game);

@@ -9,6 +9,8 @@ sealed class ServicesTour : ITour
 {
     public void Play(Album album)
     {
+        LongDataFolder(album);
+
         using var game = new HeadlessGame(new GameOptions { FrameTime = Time.MaxDelta });
         game.Device.HasNetwork = false;
         game.RunUntilScreen("Menu");
@@ -44,5 +46,25 @@ sealed class ServicesTour : ITour
             null, "Free gems", "Your free gems are ready to collect.", game.Clock.GetUtcNow().UtcDateTime);
         game.RunUntilScreen(NotificationToast.ViewName);
         album.Add("notification", game);
+    }
+
+    /// <summary>The privacy popup names the data folder, however deep that lies.</summary>
+    static void LongDataFolder(Album album)
+    {
+        var top = Directory.CreateTempSubdirectory("vorn-screens-").FullName;
+        try
+        {
+            var folder = Path.Combine(top, "a-folder-with-a-rather-long-name", "and-another-one-below-it", "Vorn player data");
+            using var game = new HeadlessGame(new GameOptions { FrameTime = Time.MaxDelta, DataDir = folder });
+            game.RunUntilScreen("Menu");
+            game.Tap("settings");
+            game.Tap("Your data");
+            game.RunUntilScreen("Privacy");
+            album.Add("privacy-long-folder", game);
+        }
+        finally
+        {
+            Directory.Delete(top, recursive: true);
+        }
     }
 }

@@ -24,7 +24,7 @@ sealed class SkinsInBattleTour : ITour
             game.SendByDrag([home], game.Buildings.MaxBy(building => Vector2.Distance(building.Position, home.Position))!);
             game.Run(2.4f);
             album.Add($"skins-in-battle-{catalogue.GetCurrent<BuildingSkin>()?.Id}", game);
-            game.Tap("leave");
+            game.LeaveBattle();
             game.ReturnToMenu();
         }
     }

@@ -23,6 +23,10 @@ internal static class Launcher
         catch (Exception exception) when (exception is DataFolderException or DisplayException or ContentException)
         {
             Console.Error.WriteLine(exception.Message);
+
+            // A second start is the one refusal that the desktop makes easy, and that has a display to say so.
+            if (exception is DataFolderException { IsHeldElsewhere: true })
+                MessageWindow.Show(exception.Message);
             return ExitCode.CannotStart;
         }
         catch (Exception exception)

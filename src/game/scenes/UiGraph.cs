@@ -30,6 +30,7 @@ sealed partial class UiGraph : IInstaller
         menu.On(Navigation.Play, countdown);
         countdown.On(UICountdown.UIFlowKeys.STARTED, battle);
         battle.On(GameplayUIHandler.UIFlowKeys.BREAK, menu);
+        binder.BindInstance(_popups.Add(LeaveBattlePopup.Build()).Require<UILeaveBattleView>());
 
         // Results and rewards
         AddRewards(menu, battle);

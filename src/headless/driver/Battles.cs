@@ -59,6 +59,13 @@ public static class Battles
             game.Release();
         }
 
+        /// <summary>Leaves the running battle by its button, and answers the question that follows.</summary>
+        public void LeaveBattle()
+        {
+            game.Tap("leave");
+            game.Tap("Leave");
+        }
+
         /// <summary>Ends the running battle with a win, by handing the player every building.</summary>
         public void WinBattle()
         {

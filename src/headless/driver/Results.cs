@@ -6,7 +6,8 @@ public static class Results
     /// <summary>Long enough for a popup or an advertisement that follows the menu to show itself.</summary>
     private const float SettleTime = 0.5f;
 
-    private static readonly string[] s_waysOn = ["CONTINUE", "No thanks", "close"];
+    /// <summary>The last one answers the question that Escape asks in a battle.</summary>
+    private static readonly string[] s_waysOn = ["CONTINUE", "No thanks", "close", "Leave"];
 
     extension(HeadlessGame game)
     {

@@ -21,11 +21,13 @@ public sealed class DataFolder : IDisposable
         catch (Exception exception) when (AtomicFile.IsDiskError(exception) || exception is ArgumentException)
         {
             _lock?.Dispose();
+            var isHeldElsewhere = IsHeldElsewhere(exception);
             throw new DataFolderException(
-                IsHeldElsewhere(exception)
+                isHeldElsewhere
                     ? $"Vorn is already running with the data folder '{root}'."
                     : $"The data folder '{root}' cannot be written: {exception.Message}",
-                exception);
+                exception)
+            { IsHeldElsewhere = isHeldElsewhere };
         }
     }
 

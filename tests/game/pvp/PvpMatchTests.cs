@@ -148,7 +148,10 @@ public sealed class PvpMatchTests
         else
             game.RunUntilBattle();
 
+        // A running match asks first.
         game.PressKey(Key.Escape);
+        if (secondsOfSearch is null)
+            game.Tap("Leave");
         game.StartBattle();
 
         Assert.True(game.IsOn("Battle"));

@@ -59,12 +59,12 @@ public sealed class PvpProfileTests
     }
 
     [Fact]
-    public void A_typed_nickname_is_kept_unless_it_is_empty_too_long_or_markup()
+    public void A_typed_nickname_is_kept_unless_it_is_empty_or_markup()
     {
         using var game = TestGame.AtMenu(new GameOptions().InLeague());
         game.Tap("LEAGUE");
 
-        foreach (var typed in new[] { " Zoë 7 ", " ", new string('x', 30), "<color=red>x", "{0}" })
+        foreach (var typed in new[] { " Zoë 7 ", " ", "<color=red>x", "{0}" })
         {
             game.Tap("pencil");
             game.Type(typed);
@@ -75,6 +75,34 @@ public sealed class PvpProfileTests
         game.Restart();
         game.RunUntilScreen("Menu");
         Assert.Equal("Zoë 7", game.Get<PvpPlayerDataController>().Nickname);
+    }
+
+    [Theory]
+    [InlineData("x", "At least 2 characters, please")]
+    [InlineData(".xx", "Begin with a letter or a digit")]
+    [InlineData("x<b>", "Letters, digits, spaces and _ . - only")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", null)]
+    public void Typing_stops_at_the_longest_name_and_a_refused_one_is_explained(string typed, string? why)
+    {
+        using var game = TestGame.AtMenu(new GameOptions().InLeague());
+        game.Tap("LEAGUE");
+        var before = game.Get<PvpPlayerDataController>().Nickname;
+
+        game.Tap("pencil");
+        foreach (var letter in typed)
+            game.Type($"{letter}");
+        Assert.True(game.OnScreen<InputField>().Single().Text.Length <= 16);
+        game.PressKey(Key.Enter);
+
+        var nickname = game.Get<PvpPlayerDataController>().Nickname;
+        Assert.Equal(why is null ? typed[..16] : before, nickname);
+        Assert.Equal(why ?? "", game.OnScreen<Label>().SingleOrDefault(label => label.Name == "nickname-refused")?.Text ?? "");
+
+        // The next edit begins without the old reason.
+        game.Tap("pencil");
+        game.Type("Ann");
+        game.PressKey(Key.Enter);
+        Assert.False(game.Sees(why ?? "-"));
     }
 
     [Theory]

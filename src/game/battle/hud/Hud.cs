@@ -1,5 +1,3 @@
-using _vorn.Gameplays;
-
 /// <summary>The pieces that the menu, the countdown and the battle screens lay over the island.</summary>
 static class Hud
 {
@@ -23,10 +21,10 @@ static class Hud
             .Sized(124, Theme.TouchSize).With(label, slider, new UIPlayersLeftBalance(slider, label));
     }
 
-    /// <summary>A screen with a button in its top bar that leaves the battle, once that runs.</summary>
+    /// <summary>A screen with a button in its top bar that offers to leave the battle, once that runs.</summary>
     public static View Screen(string name, UIElement? title, UIElement? corner, params ReadOnlySpan<SceneMember> members)
     {
-        var leave = Ui.IconButton("back").Named("leave").Raises(GameplayUIHandler.UIFlowKeys.BREAK).PopsIn().Inactive();
+        var leave = Ui.IconButton("back").Named("leave").PopsIn().Inactive();
         var view = Ui.Screen(name, members).With(Ui.TopBar(leave, title, corner), new UILeaveButton(leave));
         view.BackButton = leave;
         return view;

@@ -1,4 +1,4 @@
-/// <summary>Shows how many other sides are left. Once the count has changed, the neutral buildings are one of them.</summary>
+/// <summary>Shows how many computer opponents are left. Neutral buildings are nobody's, so they are not counted.</summary>
 public sealed class UIPlayersLeftBalance(Slider slider, Label label, string stringFormat = "{0} ENEMY LEFT") : SceneComponent
 {
     private readonly Slider _slider = slider;
@@ -20,24 +20,34 @@ public sealed class UIPlayersLeftBalance(Slider slider, Label label, string stri
     protected override void OnStart()
     {
         _levelController.LevelChanged += OnLevelChanged;
-        _forcesBalance.PlayerCountChanged += Show;
+        _forcesBalance.PlayerAppeared += OnSidesChanged;
+        _forcesBalance.PlayerDisappeared += OnSidesChanged;
     }
 
     protected override void OnDestroy()
     {
         _levelController.LevelChanged -= OnLevelChanged;
-        _forcesBalance.PlayerCountChanged -= Show;
+        _forcesBalance.PlayerAppeared -= OnSidesChanged;
+        _forcesBalance.PlayerDisappeared -= OnSidesChanged;
     }
 
+    /// <summary>The sides of a stage are the player and the opponents that start on it.</summary>
     private void OnLevelChanged(string levelId, LevelInfo level)
     {
-        _slider.MaxValue = _maxPlayers = level.CurrentStage.SpawnsCount;
-        Show(_maxPlayers);
+        _slider.MaxValue = _maxPlayers = 1 + level.CurrentBuildings.Select(building => building.Owner).Where(PlayerTypes.IsBot)
+            .Distinct().Count();
+        Show();
     }
 
-    private void Show(int count)
+    private void OnSidesChanged(PlayerType owner)
     {
-        _currentPlayers = count;
+        if (owner.IsBot())
+            Show();
+    }
+
+    private void Show()
+    {
+        _currentPlayers = 1 + _forcesBalance.ActivePlayers.Count(PlayerTypes.IsBot);
         _slider.Value = _maxPlayers - _currentPlayers + 1;
         _label.Text = string.Format(CultureInfo.InvariantCulture, _stringFormat, _currentPlayers - 1);
     }

@@ -101,9 +101,10 @@ static class LeaderboardScreen
     {
         var field = new InputField(Ui.Text("", Theme.BodySize)) { Name = "nickname", Padding = new Insets(14, 0, 0, 0) };
         var edit = Ui.IconButton("pencil");
+        var refusal = Ui.Text("", Theme.CaptionSize, Theme.Alert).Named("nickname-refused").Floating(Anchors.TopLeft, 14, -22);
         return new Row { Color = Theme.Ink, Radius = Theme.SmallRadius }.StretchX()
-            .With(field.Flexible().Sized(height: Theme.TouchSize), edit)
-            .Add(new UIPvpPlayerNicknamePanel(edit, field));
+            .With(field.Flexible().Sized(height: Theme.TouchSize), edit, refusal)
+            .Add(new UIPvpPlayerNicknamePanel(edit, field, refusal));
     }
 
     /// <summary>Covers the sheet behind a prize that has just been won.</summary>

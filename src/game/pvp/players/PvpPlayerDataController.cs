@@ -43,6 +43,9 @@ public sealed class PvpPlayerDataController
 
     public int HighestLeague => _model.HighestLeague;
 
+    /// <summary>The lengths of name that <see cref="ValidateNickname"/> can take, in characters.</summary>
+    public (int Shortest, int Longest) NicknameLengths => _namesConfig.NicknameLengths;
+
     public bool ValidateNickname(string? nickname) =>
         !string.IsNullOrEmpty(nickname) && Regex.IsMatch(nickname, _namesConfig.PlayerNicknameRegex);
 

@@ -55,7 +55,7 @@ public static class GrowthCheck
             game.LoseAllBuildings();
         });
         Fight(game.StartMatch, game.WinMatch);
-        Fight(game.StartBattle, () => game.Tap("leave"));
+        Fight(game.StartBattle, game.LeaveBattle);
 
         game.Tap("SKINS");
         game.Tap("Colours");

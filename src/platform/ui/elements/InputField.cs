@@ -30,7 +30,7 @@ public sealed class InputField : Panel, IPressHandler
     }
 
     /// <summary>What would make the text longer is not taken.</summary>
-    public int CharacterLimit { get; init; } = 40;
+    public int CharacterLimit { get; set; } = 40;
 
     public bool IsFocused => Focused == this;
 
