@@ -80,6 +80,24 @@ public class RewardBoxJourneys
         Assert.Equal(0, game.Get<Fillbox>().Progress);
     }
 
+    [Fact]
+    public void A_run_ended_while_the_box_opens_finds_it_full_again_and_one_drawn_skin_stays_in_the_store()
+    {
+        using var game = new TestGame(MetaFixture.Options.AtLevel(4).WithBox(1));
+        game.RunUntil(() => game.IsOn("Fillbox"));
+        game.Engine.SetPaused(true); // waits for the write
+        game.Restart(crash: true);
+
+        var skin = Revealed(game);
+        game.Run(1.5f);
+        game.Restart(crash: true);
+        game.Run(3);
+
+        Assert.Equal(0, game.Get<Fillbox>().Progress);
+        Assert.True(skin is { IsAvailable: true, IsLocked: true });
+        Assert.Single(game.Events("item_preview"));
+    }
+
     private static VornSkin Revealed(TestGame game)
     {
         game.RunUntil(() => game.IsOn("Fillbox") && game.Sees("TAKE IT"));

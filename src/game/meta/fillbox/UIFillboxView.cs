@@ -9,6 +9,8 @@ using Nerovan.Rate;
 namespace _vorn.Meta;
 
 /// <summary>Opens a full reward box into a skin and offers it. A skin that is refused stays locked in the store.</summary>
+/// <remarks>A full box is emptied only once its skin has been drawn and stored, so a run that ends while the gift shakes
+/// opens the box again at the next start.</remarks>
 public sealed class UIFillboxView(
     View view,
     UIOfferButtons buttons,
@@ -74,7 +76,7 @@ public sealed class UIFillboxView(
         _skins.Clear();
         _isThereContent = _skinSystem.IsNewContentAvailable();
         _fillboxWasFull = _fillbox.IsFull;
-        if (_fillboxWasFull)
+        if (_fillboxWasFull && !_isThereContent)
             _fillbox.Reset();
 
         _buttons.HideAll();
@@ -106,13 +108,14 @@ public sealed class UIFillboxView(
         var rewards = new List<Reward>();
         _fillbox.ReceiveReward(rewards);
         _skins.AddRange(rewards.OfType<SkinReward>().Select(reward => reward.Skin).OfType<VornSkin>());
+        _skins.ForEach(Reveal);
+        _fillbox.Reset();
         if (_skins.Count == 0)
         {
             ShowEmptyBox();
             return;
         }
 
-        _skins.ForEach(Reveal);
         _giftImage.TweenFade(0, GiftFadeTime).SetOwner(this);
         _giftImage.Parent?.Add(ResultArt.Burst(ShowcaseSide));
         _buttons.ShowOffer();
