@@ -66,9 +66,12 @@ public static class DamageCheck
 
         // Files that still read as such are believed, whatever their values; otherwise the version before steps in.
         var loaded = Survive(spoiled, []);
-        if (MustBeKept(SavedGame.SettingsFile) || !spoiled.Files[SavedGame.SettingsFile].TrimEnd().EndsWith('}'))
+        var hasSettings = MustBeKept(SavedGame.SettingsFile) || !spoiled.Files[SavedGame.SettingsFile].TrimEnd().EndsWith('}');
+        if (hasSettings)
             RequireKept(loaded.Settings, except: []);
-        if (MustBeKept(SavedGame.OpponentsFile))
+
+        // The opponents play in the player's league, which believed settings may change.
+        if (hasSettings && MustBeKept(SavedGame.OpponentsFile))
             RequireOpponentsKept(loaded);
         return true;
 
