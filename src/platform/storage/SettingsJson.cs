@@ -92,7 +92,8 @@ internal static class SettingsJson
     {
         try
         {
-            values[entry.Name] = (kind, entry.Value.ValueKind) switch
+            // One key has one value, in one table.
+            return values.TryAdd(entry.Name, (kind, entry.Value.ValueKind) switch
             {
                 (StoredKind.Int, _) => StoredValue.Of(entry.Value.GetInt32()),
                 (StoredKind.Float, JsonValueKind.String) => StoredValue.Of(ReadNonFinite(entry.Value.GetString()!)),
@@ -100,8 +101,7 @@ internal static class SettingsJson
                     StoredValue.Of(number),
                 (StoredKind.String, JsonValueKind.String) => StoredValue.Of(entry.Value.GetString()!),
                 _ => throw new FormatException(),
-            };
-            return true;
+            });
         }
         catch (Exception exception) when (exception is FormatException or InvalidOperationException)
         {

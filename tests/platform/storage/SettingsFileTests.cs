@@ -79,6 +79,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "ints": { "coins": 2 }, "floats": 4, "strings": { "name": [] } }""")]
     [InlineData("""{ "ints": { "coins": 2, "coins": 3 }, "floats": {}, "strings": {} }""")]
     [InlineData("""{ "ints": { "coins": 2 }, "ints": { "coins": 3 }, "floats": {}, "strings": {} }""")]
+    [InlineData("""{ "ints": { "coins": 2 }, "floats": {}, "strings": { "coins": "3" } }""")]
     public void A_damaged_file_is_set_aside_and_the_previous_one_is_played_on(string damaged)
     {
         SaveCoins(1);
