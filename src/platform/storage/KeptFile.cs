@@ -41,7 +41,7 @@ public static class KeptFile
     }
 
     /// <summary>Whether a read failed because of what is on disk, rather than a programming error.</summary>
-    public static bool IsDamage(Exception exception) =>
+    private static bool IsDamage(Exception exception) =>
         exception is JsonException or InvalidDataException || AtomicFile.IsDiskError(exception);
 
     private static string? TrySetAside(string path)

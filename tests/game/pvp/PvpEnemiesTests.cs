@@ -57,8 +57,7 @@ public sealed class PvpEnemiesTests
     [InlineData("", "JSON tokens")]
     public void A_damaged_database_gives_way_to_the_version_before_it(string damaged, string error)
     {
-        const string previous =
-            """{"_enemies":[{"Id":4,"Nickname":"Kept","Score":5,"GamesCount":3,"WinsCount":2,"LosesCount":1}],"_lastEnemyId":4}""";
+        const string previous = """{"_enemies":[{"Id":4,"Nickname":"Kept","Score":5,"GamesCount":3}],"_lastEnemyId":4}""";
         using var game = TestGame.AtMenu(new GameOptions().Preparing(() =>
         {
             StoredSettings.SetInt("pvp_database_id", 7);

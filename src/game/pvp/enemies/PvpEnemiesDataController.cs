@@ -106,7 +106,8 @@ public sealed class PvpEnemiesDataController(PvpLeaguesController leagues, PvpRa
     /// <summary>The latest version of the file that reads whole; a damaged one is set aside and the one before it read.</summary>
     private static PvpEnemiesModel? TryLoadData() => KeptFile.Read(
         FilePath,
-        json => JsonSerializer.Deserialize<PvpEnemiesModel>(json, s_json) ?? throw new JsonException("The file holds no database."),
+        json => JsonSerializer.Deserialize<PvpEnemiesModel>(json, s_json)
+            ?? throw new JsonException("The file holds no database."),
         (exception, _) => Report(nameof(TryLoadData), exception));
 
     private static void TryOnDisk(string step, Action action)

@@ -66,7 +66,8 @@ public static class DamageCheck
 
         // Files that still read as such are believed, whatever their values; otherwise the version before steps in.
         var loaded = Survive(spoiled, []);
-        var hasSettings = MustBeKept(SavedGame.SettingsFile) || !spoiled.Files[SavedGame.SettingsFile].TrimEnd().EndsWith('}');
+        var hasSettings =
+            MustBeKept(SavedGame.SettingsFile) || !spoiled.Files[SavedGame.SettingsFile].TrimEnd().EndsWith('}');
         if (hasSettings)
             RequireKept(loaded.Settings, except: []);
 
@@ -205,7 +206,8 @@ public static class DamageCheck
 
     private static void RequireKept(Dictionary<string, string> loaded, IReadOnlyCollection<string> except)
     {
-        foreach (var (key, value) in s_soundAfterStart.Value.Settings.ExceptBy([.. except, .. s_derivedKeys], entry => entry.Key))
+        var sound = s_soundAfterStart.Value.Settings;
+        foreach (var (key, value) in sound.ExceptBy([.. except, .. s_derivedKeys], entry => entry.Key))
         {
             if (loaded.GetValueOrDefault(key) != value)
                 throw new SoakException($"'{key}' was not kept: {loaded.GetValueOrDefault(key)} in place of {value}");
