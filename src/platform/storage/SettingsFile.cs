@@ -30,7 +30,8 @@ public sealed class SettingsFile
 
         _table.Values = Load();
 
-        // Written at the end of the first frame, so that the next write keeps it as the previous version.
+        // A version read in place of the latest is written back at the end of the first frame, so that it stays whole
+        // behind the writes that follow.
         _table.IsUnsaved = _table.Values.Count > 0 && !File.Exists(_path);
         _table.IsFlushRequested = _table.IsUnsaved;
     }
@@ -61,7 +62,7 @@ public sealed class SettingsFile
 
     /// <summary>
     /// The latest version that reads whole. Versions from before a purchase and after it are never mixed: only when no
-    /// version reads whole does the game go on with what could be read of the latest.
+    /// version reads whole does the game go on with what could be read, of the latest version first.
     /// </summary>
     private Dictionary<string, StoredValue> Load()
     {
