@@ -30,8 +30,7 @@ public sealed class SettingsFile
 
         _table.Values = Load();
 
-        // A version read in place of the latest is written back at the end of the first frame, so that it stays whole
-        // behind the writes that follow.
+        // Put back at the end of the first frame, since what is salvaged from versions set aside is nowhere else.
         _table.IsUnsaved = _table.Values.Count > 0 && !File.Exists(_path);
         _table.IsFlushRequested = _table.IsUnsaved;
     }
