@@ -10,14 +10,25 @@ public class DamagedDataTests
     [InlineData("negative")]
     [InlineData("highest")]
     [InlineData("not a number")]
+    [InlineData("a text for a number")]
+    [InlineData("a null for a value")]
+    [InlineData("a fraction for a whole number")]
+    [InlineData("a table for a value")]
+    [InlineData("beyond its type")]
     public void The_game_is_playable_with_spoiled_settings(string damage) =>
         Assert.True(DamageCheck.SpoilSettings(Named(damage), [.. DamageCheck.Keys]));
 
     [Theory]
     [InlineData("truncated")]
     [InlineData("with null members")]
-    public void Spoiled_files_cost_no_progress(string damage) =>
-        Assert.True(DamageCheck.SpoilFiles(Named(damage), [.. DamageCheck.Files.Except([SavedGame.PreviousSettingsFile])]));
+    [InlineData("a text for a number")]
+    [InlineData("a null for a value")]
+    [InlineData("a fraction for a whole number")]
+    [InlineData("a table for a value")]
+    [InlineData("beyond its type")]
+    [InlineData("with a member repeated")]
+    public void Spoiled_files_cost_no_progress(string damage) => Assert.True(DamageCheck.SpoilFiles(
+        Named(damage), [.. DamageCheck.Files.Except(DamageCheck.KeptFiles.Select(KeptFile.PreviousOf))]));
 
     [Fact]
     public void The_game_is_playable_on_a_disk_that_refuses_writes() => DamageCheck.RefuseWrites();

@@ -23,13 +23,16 @@ public sealed class SettingsFile
     public SettingsFile(DataFolder folder, TimeProvider time, bool durable)
     {
         _path = folder.SettingsFile;
-        _previousPath = Path.ChangeExtension(_path, ".previous.json");
+        _previousPath = KeptFile.PreviousOf(_path);
         _time = time;
         _durable = durable;
         _lastWrite = time.GetTimestamp();
 
-        _table.Values = Load(_path) ?? Load(_previousPath) ?? [];
+        _table.Values = Load();
+
+        // Put back at the end of the first frame, since what is salvaged from versions set aside is nowhere else.
         _table.IsUnsaved = _table.Values.Count > 0 && !File.Exists(_path);
+        _table.IsFlushRequested = _table.IsUnsaved;
     }
 
     private bool HasChanges => _table.IsUnsaved || _isFailing;
@@ -56,28 +59,40 @@ public sealed class SettingsFile
     /// <summary>Waits for the write in progress, if any, without starting another.</summary>
     public void WaitForWrite() => _writing.GetAwaiter().GetResult();
 
-    private static Dictionary<string, StoredValue>? Load(string path)
+    /// <summary>
+    /// The latest version that reads whole. Versions from before a purchase and after it are never mixed: only when no
+    /// version reads whole does the game go on with what could be read, of the latest version first.
+    /// </summary>
+    private Dictionary<string, StoredValue> Load()
     {
-        if (!Path.Exists(path))
-            return null;
+        Dictionary<string, StoredValue>? salvaged = null;
+        foreach (var path in new[] { _path, _previousPath })
+        {
+            if (!Path.Exists(path))
+                continue;
 
-        var values = Read(path, out var isDamaged);
-        if (values is not null && !isDamaged)
-            return values;
+            var values = Read(path, out var isDamaged);
+            if (values is not null && !isDamaged)
+                return values;
 
+            SetAside(path);
+            salvaged ??= values;
+        }
+        return salvaged ?? [];
+    }
+
+    private static void SetAside(string path)
+    {
         try
         {
             var aside = AtomicFile.SetAside(path);
             Log.Warning($"The settings in '{path}' are damaged. The file is kept as '{aside}'.");
-            if (values is not null)
-                AtomicFile.Write(path, SettingsJson.Write([.. values]));
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
             if (Path.Exists(path))
                 throw new DataFolderException($"'{path}' can be neither read nor set aside: {exception.Message}", exception);
         }
-        return values;
     }
 
     private static Dictionary<string, StoredValue>? Read(string path, out bool isDamaged)

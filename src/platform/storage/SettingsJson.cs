@@ -13,6 +13,9 @@ internal static class SettingsJson
     private static readonly JsonWriterOptions s_options =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>A key written twice leaves no way to tell which value was meant.</summary>
+    private static readonly JsonDocumentOptions s_reading = new() { AllowDuplicateProperties = false };
+
     public static ReadOnlySpan<byte> Write(KeyValuePair<string, StoredValue>[] entries)
     {
         Array.Sort(entries, static (a, b) => string.CompareOrdinal(a.Key, b.Key));
@@ -35,13 +38,16 @@ internal static class SettingsJson
         return buffer.WrittenSpan;
     }
 
-    /// <summary>Reads every entry that can be read; null when the stream is no settings file at all.</summary>
+    /// <summary>
+    /// Reads every entry that can be read; null when the stream is no settings file at all. An entry that this class
+    /// would not have written, such as a text among the ints or a float beyond the range of floats, is damage.
+    /// </summary>
     public static Dictionary<string, StoredValue>? Read(Stream stream, out bool isDamaged)
     {
         isDamaged = false;
         try
         {
-            using var document = JsonDocument.Parse(stream);
+            using var document = JsonDocument.Parse(stream, s_reading);
             Dictionary<string, StoredValue>? values = null;
             foreach (var (name, kind) in s_sections)
             {
@@ -75,19 +81,27 @@ internal static class SettingsJson
             json.WriteString(key, value.Float.ToString(CultureInfo.InvariantCulture)); // JSON has no number for these.
     }
 
+    /// <summary>Reads back what <see cref="WriteEntry"/> writes for a float that JSON has no number for.</summary>
+    private static float ReadNonFinite(string text) =>
+        float.Parse(text, CultureInfo.InvariantCulture) is var number && !float.IsFinite(number)
+        && number.ToString(CultureInfo.InvariantCulture) == text
+            ? number
+            : throw new FormatException();
+
     private static bool TryReadEntry(JsonProperty entry, StoredKind kind, Dictionary<string, StoredValue> values)
     {
         try
         {
-            values[entry.Name] = (kind, entry.Value.ValueKind) switch
+            // One key has one value, in one table.
+            return values.TryAdd(entry.Name, (kind, entry.Value.ValueKind) switch
             {
                 (StoredKind.Int, _) => StoredValue.Of(entry.Value.GetInt32()),
-                (StoredKind.Float, JsonValueKind.String) =>
-                    StoredValue.Of(float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture)),
-                (StoredKind.Float, _) => StoredValue.Of(entry.Value.GetSingle()),
-                _ => StoredValue.Of(entry.Value.GetString() ?? throw new FormatException()),
-            };
-            return true;
+                (StoredKind.Float, JsonValueKind.String) => StoredValue.Of(ReadNonFinite(entry.Value.GetString()!)),
+                (StoredKind.Float, _) when entry.Value.GetSingle() is var number && float.IsFinite(number) =>
+                    StoredValue.Of(number),
+                (StoredKind.String, JsonValueKind.String) => StoredValue.Of(entry.Value.GetString()!),
+                _ => throw new FormatException(),
+            });
         }
         catch (Exception exception) when (exception is FormatException or InvalidOperationException)
         {

@@ -34,19 +34,21 @@ public sealed class RecordStoreTests
     }
 
     [Theory]
-    [InlineData("{ not json")]
-    [InlineData("{}")]
-    [InlineData("""{ "_botLevel": 1, "_botName": null }""")]
-    [InlineData("""{ "_botLevel": "high", "_botName": "a" }""")]
-    public void A_damaged_record_is_logged_and_left_alone(string stored)
+    [InlineData("level_bots", "{ not json")]
+    [InlineData("level_bots", "{}")]
+    [InlineData("level_bots", """{ "_botLevel": 1, "_botName": null }""")]
+    [InlineData("level_bots", """{ "_botLevel": "high", "_botName": "a" }""")]
+    [InlineData("level_bots", """{ "_botLevel": 1, "_botLevel": 2, "_botName": "a" }""")]
+    [InlineData("level_upgrades", """{ "_startPopulation": 1e39, "_populationRate": 1 }""")]
+    public void A_damaged_record_is_logged_and_left_alone(string key, string stored)
     {
         using var game = new HeadlessGame(new GameOptions { Start = (_, _) => { } });
-        StoredSettings.SetString("analytics_event_data.level_bots", stored);
+        StoredSettings.SetString($"analytics_event_data.{key}", stored);
 
-        Assert.Null(Find<LevelBotsAnalyticsEventData>("level_bots"));
+        Assert.Null(key == "level_bots" ? Find<LevelBotsAnalyticsEventData>(key) : Find<LevelUpgradesEventData>(key));
 
         Assert.StartsWith("AnalyticsEventsDataSaver->TryLoadEventData->'", game.Errors.First().Message);
-        Assert.Equal(stored, StoredSettings.GetString("analytics_event_data.level_bots"));
+        Assert.Equal(stored, StoredSettings.GetString($"analytics_event_data.{key}"));
     }
 
     [Fact]

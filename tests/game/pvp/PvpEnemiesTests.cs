@@ -27,7 +27,7 @@ public sealed class PvpEnemiesTests
 
     [Theory]
     [InlineData("{}", true, null)]
-    [InlineData("", false, null)]
+    [InlineData("", false, "JSON tokens")]
     [InlineData("{ broken", false, "BytePositionInLine")]
     [InlineData("""{"_enemies":null}""", false, "missing")]
     [InlineData("""{"_enemies":[{"Id":1,"Nickname":"A"},{"Id":1,"Nickname":"B"}]}""", false, "same id")]
@@ -46,6 +46,36 @@ public sealed class PvpEnemiesTests
 
         game.ExpectError(error);
         Assert.Equal(contents, File.ReadAllText(DatabasePath + ".unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData("""{"_enemies":[{"Id":4,"Nickname":"Lost","Score":"eight"}],"_lastEnemyId":4}""", "Score")]
+    [InlineData("""{"_enemies":[{"Id":4,"Nickname":"Lost","Score":5,"Score":6}],"_lastEnemyId":4}""", "Score")]
+    [InlineData("""{"_enemies":[{"Id":4,"Nickname":"Lost","Score":5e10}],"_lastEnemyId":4}""", "Score")]
+    [InlineData("""{"_enemies":[{"Id":4,"Nickname":"Lost","Score":5}],"_lastEnemyId":null}""", "_lastEnemyId")]
+    [InlineData("""{"_enemies":{"Id":4,"Nickname":"Lost"},"_lastEnemyId":4}""", "_enemies")]
+    [InlineData("", "JSON tokens")]
+    public void A_damaged_database_gives_way_to_the_version_before_it(string damaged, string error)
+    {
+        const string previous = """{"_enemies":[{"Id":4,"Nickname":"Kept","Score":5,"GamesCount":3}],"_lastEnemyId":4}""";
+        using var game = TestGame.AtMenu(new GameOptions().Preparing(() =>
+        {
+            StoredSettings.SetInt("pvp_database_id", 7);
+            File.WriteAllText(DatabasePath, damaged);
+            File.WriteAllText(KeptFile.PreviousOf(DatabasePath), previous);
+        }));
+        game.ExpectError(error);
+        var data = game.Get<PvpEnemiesDataController>();
+
+        Assert.Equal(7, data.DatabaseId);
+        Assert.True(data.TryGetEnemyModel(4, out var kept) && kept is { Nickname: "Kept", GamesCount: >= 3 });
+        Assert.Equal(damaged, File.ReadAllText(DatabasePath + ".unreadable-1"));
+
+        // The first save takes the place of the damaged version; only the second pushes out the version before.
+        data.SaveData();
+        Assert.Equal(previous, File.ReadAllText(KeptFile.PreviousOf(DatabasePath)));
+        data.SaveData();
+        Assert.Contains("\"Kept\"", File.ReadAllText(KeptFile.PreviousOf(DatabasePath)));
     }
 
     [Fact]

@@ -65,24 +65,51 @@ public sealed class SettingsFileTests : IDisposable
     });
 
     [Theory]
-    [InlineData("", 1)]
-    [InlineData("""{ "ints": { "coins": 2""", 1)]
-    [InlineData("[2]", 1)]
-    [InlineData("{}", 1)]
-    [InlineData("""{ "ints": { "a": "x", "b": 1e99, "coins": 2 }, "floats": 4, "strings": { "c": null, "d": "\ud83d" } }""", 2)]
-    public void A_damaged_file_is_set_aside_and_as_much_as_possible_is_kept(string damaged, int expectedCoins)
+    [InlineData("")]
+    [InlineData("""{ "ints": { "coins": 2""")]
+    [InlineData("[2]")]
+    [InlineData("{}")]
+    [InlineData("""{ "ints": { "coins": 2, "level": "eight" }, "floats": {}, "strings": {} }""")]
+    [InlineData("""{ "ints": { "coins": 2, "level": null }, "floats": {}, "strings": {} }""")]
+    [InlineData("""{ "ints": { "coins": 2.5 }, "floats": {}, "strings": {} }""")]
+    [InlineData("""{ "ints": { "coins": 2147483648 }, "floats": {}, "strings": {} }""")]
+    [InlineData("""{ "ints": { "coins": 2 }, "floats": { "speed": 1e39 }, "strings": {} }""")]
+    [InlineData("""{ "ints": { "coins": 2 }, "floats": { "speed": "1.5" }, "strings": {} }""")]
+    [InlineData("""{ "ints": { "coins": 2 }, "floats": {}, "strings": { "name": 7 } }""")]
+    [InlineData("""{ "ints": { "coins": 2 }, "floats": 4, "strings": { "name": [] } }""")]
+    [InlineData("""{ "ints": { "coins": 2, "coins": 3 }, "floats": {}, "strings": {} }""")]
+    [InlineData("""{ "ints": { "coins": 2 }, "ints": { "coins": 3 }, "floats": {}, "strings": {} }""")]
+    [InlineData("""{ "ints": { "coins": 2 }, "floats": {}, "strings": { "coins": "3" } }""")]
+    public void A_damaged_file_is_set_aside_and_the_previous_one_is_played_on(string damaged)
     {
         SaveCoins(1);
         SaveCoins(2);
         File.WriteAllText(_folder.SettingsFile, damaged);
 
-        Assert.Equal(expectedCoins, CoinsOnDisk());
-        Assert.Equal(expectedCoins, CoinsOnDisk());
+        Assert.Equal(1, CoinsOnDisk());
+        Assert.Equal(1, CoinsOnDisk());
 
         SaveCoins(3);
         Assert.Equal(3, CoinsOnDisk());
         Assert.Equal(damaged, File.ReadAllText(_folder.SettingsFile + ".unreadable-1"));
         Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
+
+        // The version before stays the one that was read whole.
+        File.Delete(_folder.SettingsFile);
+        Assert.Equal(1, CoinsOnDisk());
+    }
+
+    [Fact]
+    public void When_no_version_reads_whole_the_game_goes_on_with_what_is_left_of_the_latest()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(_folder.SettingsFile, """{ "ints": { "coins": 2, "level": "eight" }, "floats": {} }""");
+        File.WriteAllText(KeptFile.PreviousOf(_folder.SettingsFile), """{ "ints": { "coins": 1 }""");
+
+        Assert.Equal(2, CoinsOnDisk());
+        Assert.Equal([LogLevel.Warning, LogLevel.Warning], _log.Select(entry => entry.Level));
+        Assert.True(File.Exists(KeptFile.PreviousOf(_folder.SettingsFile) + ".unreadable-1"));
     }
 
     [Fact]

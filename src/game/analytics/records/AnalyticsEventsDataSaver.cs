@@ -6,7 +6,9 @@ namespace Soltrane.Analytics;
 /// <summary>Keeps records in the stored settings, so that an event sent later, even after a restart, can carry them.</summary>
 public static class AnalyticsEventsDataSaver
 {
-    private static readonly JsonSerializerOptions s_json = new() { TypeInfoResolver = new RecordFieldsResolver() };
+    /// <summary>A field stored twice leaves no way to tell which value was meant.</summary>
+    private static readonly JsonSerializerOptions s_json =
+        new() { TypeInfoResolver = new RecordFieldsResolver(), AllowDuplicateProperties = false };
     private static readonly RunLocal<Dictionary<string, WeakReference>> s_cachedEvents = new(() => []);
 
     /// <summary>Stores a record, or that there is none. When that fails, the previous one stays.</summary>

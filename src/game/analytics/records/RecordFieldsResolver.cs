@@ -5,7 +5,10 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Soltrane.Analytics;
 
-/// <summary>Gives a record the JSON form of one required member per private field, named as the field.</summary>
+/// <summary>
+/// Gives a record the JSON form of one required member per private field, named as the field. A number too large for its
+/// field, which would read as infinite, is refused, as is a null for a field that cannot hold one.
+/// </summary>
 sealed class RecordFieldsResolver : DefaultJsonTypeInfoResolver
 {
     public override JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
@@ -21,8 +24,13 @@ sealed class RecordFieldsResolver : DefaultJsonTypeInfoResolver
             var isNullable = nullability.Create(field).ReadState == NullabilityState.Nullable;
             var member = info.CreateJsonPropertyInfo(field.FieldType, field.Name);
             member.Get = field.GetValue;
-            member.Set = (record, value) => field.SetValue(
-                record, value is not null || isNullable ? value : throw new JsonException($"'{field.Name}' is null."));
+            member.Set = (record, value) => field.SetValue(record, value switch
+            {
+                null when !isNullable => throw new JsonException($"'{field.Name}' is null."),
+                float number when !float.IsFinite(number) => throw new JsonException($"'{field.Name}' is not finite."),
+                double number when !double.IsFinite(number) => throw new JsonException($"'{field.Name}' is not finite."),
+                _ => value,
+            });
             member.IsRequired = true;
             info.Properties.Add(member);
         }

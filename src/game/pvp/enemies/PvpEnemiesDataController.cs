@@ -7,6 +7,9 @@ public sealed class PvpEnemiesDataController(PvpLeaguesController leagues, PvpRa
 {
     public const string FileName = "pvp_enemies.json";
 
+    /// <summary>An opponent's member written twice leaves no way to tell which value was meant.</summary>
+    private static readonly JsonSerializerOptions s_json = new() { AllowDuplicateProperties = false };
+
     private PvpEnemiesModel _model = new();
     private bool _isInitialized;
     private int _databaseId;
@@ -54,8 +57,8 @@ public sealed class PvpEnemiesDataController(PvpLeaguesController leagues, PvpRa
 
     public void SaveData()
     {
-        var json = JsonSerializer.Serialize(Model);
-        TryOnDisk(nameof(SaveData), () => AtomicFile.Write(FilePath, json, Engine.Current.Host.DurableWrites));
+        var json = JsonSerializer.SerializeToUtf8Bytes(Model);
+        TryOnDisk(nameof(SaveData), () => KeptFile.Write(FilePath, json, Engine.Current.Host.DurableWrites));
     }
 
     /// <summary>Appends a league's opponents, the oldest first.</summary>
@@ -100,21 +103,12 @@ public sealed class PvpEnemiesDataController(PvpLeaguesController leagues, PvpRa
 
     public int GetNewEnemyId() => ++Model.LastEnemyId;
 
-    private static PvpEnemiesModel? TryLoadData()
-    {
-        try
-        {
-            return File.Exists(FilePath) && File.ReadAllText(FilePath) is { Length: > 0 } json
-                ? JsonSerializer.Deserialize<PvpEnemiesModel>(json) ?? throw new JsonException("The file holds no database.")
-                : null;
-        }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskError(exception))
-        {
-            Report(nameof(TryLoadData), exception);
-            TryOnDisk(nameof(TryLoadData), () => AtomicFile.SetAside(FilePath));
-            return null;
-        }
-    }
+    /// <summary>The latest version of the file that reads whole; a damaged one is set aside and the one before it read.</summary>
+    private static PvpEnemiesModel? TryLoadData() => KeptFile.Read(
+        FilePath,
+        json => JsonSerializer.Deserialize<PvpEnemiesModel>(json, s_json)
+            ?? throw new JsonException("The file holds no database."),
+        (exception, _) => Report(nameof(TryLoadData), exception));
 
     private static void TryOnDisk(string step, Action action)
     {

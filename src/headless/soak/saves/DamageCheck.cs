@@ -26,12 +26,15 @@ public static class DamageCheck
         [PvpEnemiesDataController.PrefsKeys.DATABASE_ID, FreeHardCurrencyData.PrefsKeys.NOTIFICATION_ID];
 
     private static readonly Lazy<SavedGame> s_sound = new(PlayAndSave);
-    private static readonly Lazy<Dictionary<string, string>> s_soundAfterStart =
-        new(() => Survive(s_sound.Value, [], plays: false));
+    private static readonly Lazy<Loaded> s_soundAfterStart = new(() => Survive(s_sound.Value, [], plays: false));
 
     public static IEnumerable<string> Keys => Sound.Settings.Keys;
 
     public static IEnumerable<string> Files => Sound.Files.Keys;
+
+    /// <summary>The files that keep the version before, which steps in when they are refused.</summary>
+    public static IReadOnlyList<string> KeptFiles { get; } =
+        [SavedGame.SettingsFile, SavedGame.OpponentsFile, SavedGame.NotificationsFile];
 
     private static SavedGame Sound => s_sound.Value;
 
@@ -39,10 +42,18 @@ public static class DamageCheck
     public static bool SpoilSettings(Damage damage, params IReadOnlyCollection<string> keys)
     {
         var spoiled = keys.Aggregate(Sound, damage.ToSetting);
-        if (keys.All(key => JsonNode.DeepEquals(spoiled.Settings[key], Sound.Settings[key])))
+        if (damage.Misfit is null && keys.All(key => JsonNode.DeepEquals(spoiled.Settings[key], Sound.Settings[key])))
             return false;
 
-        RequireKept(Survive(spoiled, []), except: keys);
+        // A table that holds what it cannot is refused whole, and the version before has everything.
+        var loaded = Survive(spoiled, []);
+        if (damage.Misfit is null)
+            RequireKept(loaded.Settings, except: keys);
+        else
+        {
+            RequireKept(loaded.Settings, except: []);
+            RequireOpponentsKept(loaded);
+        }
         return true;
     }
 
@@ -53,11 +64,19 @@ public static class DamageCheck
         if (files.All(file => spoiled.Files[file] == Sound.Files[file]))
             return false;
 
-        // Settings that still read as such are believed, whatever their values; otherwise the previous file steps in.
-        var settings = Survive(spoiled, []);
-        if (!files.Contains(SavedGame.SettingsFile) || !spoiled.Files[SavedGame.SettingsFile].TrimEnd().EndsWith('}'))
-            RequireKept(settings, except: []);
+        // Files that still read as such are believed, whatever their values; otherwise the version before steps in.
+        var loaded = Survive(spoiled, []);
+        var hasSettings =
+            MustBeKept(SavedGame.SettingsFile) || !spoiled.Files[SavedGame.SettingsFile].TrimEnd().EndsWith('}');
+        if (hasSettings)
+            RequireKept(loaded.Settings, except: []);
+
+        // The opponents play in the player's league, which believed settings may change.
+        if (hasSettings && MustBeKept(SavedGame.OpponentsFile))
+            RequireOpponentsKept(loaded);
         return true;
+
+        bool MustBeKept(string file) => !files.Contains(file) || damage.IsRefused || loaded.SetAside.Contains(file);
     }
 
     /// <summary>Folders stand where files are to be written, which stops even a user who may write anywhere.</summary>
@@ -65,7 +84,9 @@ public static class DamageCheck
     {
         var journals = Files.Where(file => file.EndsWith(".jsonl", StringComparison.Ordinal)).ToList();
         var blocked = journals.Concat(Files.Select(file => file + ".tmp")).ToList();
-        RequireKept(Survive(new SavedGame(Sound.Files.RemoveRange(journals)), blocked), except: []);
+        var loaded = Survive(new SavedGame(Sound.Files.RemoveRange(journals)), blocked);
+        RequireKept(loaded.Settings, except: []);
+        RequireOpponentsKept(loaded);
     }
 
     private static SavedGame PlayAndSave()
@@ -80,15 +101,19 @@ public static class DamageCheck
         saved = s_rareSettings
             .Where(rare => !saved.Settings.ContainsKey(rare.Key))
             .Aggregate(saved, (sum, rare) => sum.WithSetting(rare.Key, rare.Section, rare.Value));
-        return saved.WithFile(SavedGame.PreviousSettingsFile, saved.Files[SavedGame.SettingsFile]);
+
+        // The save before is the last one, so that a refused file costs nothing and all of it can be required.
+        return KeptFiles.Aggregate(saved, (sum, file) => sum.WithFile(KeptFile.PreviousOf(file), sum.Files[file]));
     }
 
-    /// <returns>The settings as they were when the game had loaded.</returns>
-    private static Dictionary<string, string> Survive(SavedGame saved, List<string> blockedPaths, bool plays = true)
+    /// <returns>What the game held when it had loaded.</returns>
+    private static Loaded Survive(SavedGame saved, List<string> blockedPaths, bool plays = true)
     {
         using var game = new HeadlessGame(new GameOptions { FrameTime = Time.MaxDelta, HasConsent = false });
+        var root = "";
         game.Restart(TimeSpan.FromHours(7), crash: true, meanwhile: folder =>
         {
+            root = folder;
             Directory.Delete(folder, recursive: true);
             saved.WriteTo(folder);
             blockedPaths.ForEach(path => Directory.CreateDirectory(Path.Combine(folder, path)));
@@ -98,7 +123,10 @@ public static class DamageCheck
             game.Tap("ACCEPT");
         game.RunUntil(() => game.HasLoaded);
 
-        var loaded = StoredSettings.Current.Values.ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
+        var loaded = new Loaded(
+            StoredSettings.Current.Values.ToDictionary(entry => entry.Key, entry => entry.Value.ToString()),
+            Opponents(game),
+            [.. saved.Files.Keys.Where(file => File.Exists(Path.Combine(root, file + ".unreadable-1")))]);
         if (plays)
             LookAround(game);
 
@@ -159,12 +187,33 @@ public static class DamageCheck
         }
     }
 
+    /// <summary>Every opponent of the database, league by league.</summary>
+    private static string Opponents(HeadlessGame game)
+    {
+        var (data, leagues) = (game.Get<PvpEnemiesDataController>(), game.Get<PvpLeaguesController>());
+        List<PvpEnemyModel> opponents = [];
+        for (var league = 0; league < leagues.LeaguesCount; league++)
+            data.GetEnemiesByLeague(opponents, league);
+        return string.Join('\n', opponents);
+    }
+
+    private static void RequireOpponentsKept(Loaded loaded)
+    {
+        var sound = s_soundAfterStart.Value.Opponents;
+        if (loaded.Opponents != sound)
+            throw new SoakException($"The opponents were not kept:\n{loaded.Opponents}\nin place of\n{sound}");
+    }
+
     private static void RequireKept(Dictionary<string, string> loaded, IReadOnlyCollection<string> except)
     {
-        foreach (var (key, value) in s_soundAfterStart.Value.ExceptBy([.. except, .. s_derivedKeys], entry => entry.Key))
+        var sound = s_soundAfterStart.Value.Settings;
+        foreach (var (key, value) in sound.ExceptBy([.. except, .. s_derivedKeys], entry => entry.Key))
         {
             if (loaded.GetValueOrDefault(key) != value)
                 throw new SoakException($"'{key}' was not kept: {loaded.GetValueOrDefault(key)} in place of {value}");
         }
     }
+
+    /// <param name="SetAside">The files that the game refused and kept beside the others.</param>
+    private sealed record Loaded(Dictionary<string, string> Settings, string Opponents, IReadOnlyList<string> SetAside);
 }

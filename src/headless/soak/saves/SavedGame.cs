@@ -8,10 +8,12 @@ public sealed record SavedGame(ImmutableSortedDictionary<string, string> Files)
 {
     public const string SettingsFile = "settings.json";
     public const string PreviousSettingsFile = "settings.previous.json";
+    public const string OpponentsFile = "persistent/pvp_enemies.json";
+    public const string NotificationsFile = "notifications.json";
 
-    /// <summary>Every stored setting by its key: a number or a text.</summary>
-    public Dictionary<string, JsonNode> Settings =>
-        ReadSettings().SelectMany(section => section.Value!.AsObject()).ToDictionary(entry => entry.Key, entry => entry.Value!);
+    /// <summary>Every stored setting by its key: a number or a text, or a spoiled value.</summary>
+    public Dictionary<string, JsonNode?> Settings =>
+        ReadSettings().SelectMany(section => section.Value!.AsObject()).ToDictionary(entry => entry.Key, entry => entry.Value);
 
     /// <summary>Quits the game, copies what it has saved and starts it again.</summary>
     public static SavedGame Take(HeadlessGame game)
@@ -30,12 +32,12 @@ public sealed record SavedGame(ImmutableSortedDictionary<string, string> Files)
     public SavedGame WithFile(string name, string text) => new(Files.SetItem(name, text));
 
     /// <param name="section">"ints", "floats" or "strings".</param>
-    public SavedGame WithSetting(string key, string section, JsonNode value)
+    public SavedGame WithSetting(string key, string section, JsonNode? value)
     {
         var settings = ReadSettings();
         foreach (var (_, entries) in settings)
             entries!.AsObject().Remove(key);
-        settings[section]![key] = value.DeepClone();
+        settings[section]![key] = value?.DeepClone();
         return WithFile(SettingsFile, settings.ToJsonString());
     }
 

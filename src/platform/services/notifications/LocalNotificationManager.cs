@@ -10,6 +10,7 @@ public sealed class LocalNotificationManager(INotificationTray tray) : SceneComp
         WriteIndented = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
     };
 
     private List<PendingNotification> _pending = [];
@@ -72,21 +73,23 @@ public sealed class LocalNotificationManager(INotificationTray tray) : SceneComp
 
     private static bool IsDue(PendingNotification pending) => pending.Notification.DeliveryTime <= App.Clock.GetUtcNow();
 
-    private static List<PendingNotification> Load()
+    /// <summary>The latest schedule that reads whole; a damaged one is set aside and the one before it read.</summary>
+    private static List<PendingNotification> Load() => KeptFile.Read(FilePath, Parse, Report) ?? [];
+
+    private static List<PendingNotification> Parse(byte[] json)
     {
-        try
-        {
-            var stored = File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<List<PendingNotification>>(File.ReadAllBytes(FilePath), s_json)
-                : null;
-            return stored?.FindAll(pending => pending?.Notification.Id is not null) ?? [];
-        }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskError(exception))
-        {
-            Log.Warning($"The scheduled notifications cannot be read and are dropped: {exception.Message}");
-            return [];
-        }
+        var stored = JsonSerializer.Deserialize<List<PendingNotification>>(json, s_json)
+            ?? throw new InvalidDataException("The file holds no schedule.");
+        if (stored.Exists(pending => pending?.Notification.Id is null))
+            throw new InvalidDataException("A notification or its id is missing.");
+        if (stored.DistinctBy(pending => pending.Notification.Id).Count() < stored.Count)
+            throw new InvalidDataException("Two notifications have the same id.");
+        return stored;
     }
+
+    private static void Report(Exception exception, string? aside) => Log.Warning(
+        $"The scheduled notifications cannot be read: {exception.Message}"
+        + (aside is null ? "" : $" The file is kept as '{aside}'."));
 
     private void Deliver(PendingNotification due)
     {
@@ -105,7 +108,7 @@ public sealed class LocalNotificationManager(INotificationTray tray) : SceneComp
         _isUnsaved = false;
         try
         {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(_pending, s_json), durable: false);
+            KeptFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(_pending, s_json), durable: false);
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {

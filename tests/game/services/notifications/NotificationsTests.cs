@@ -34,16 +34,26 @@ public sealed class NotificationsTests
     [InlineData("{ broken")]
     [InlineData("""[null, { "Notification": {} }]""")]
     [InlineData("[{}]")]
-    public void A_damaged_schedule_is_dropped(string contents)
+    [InlineData("""[{ "Notification": { "Id": "one" } }]""")]
+    [InlineData("""[{ "Notification": { "Id": 1, "Id": 2 } }]""")]
+    [InlineData("""[{ "Notification": { "Id": 1 } }, { "Notification": { "Id": 1 } }]""")]
+    public void A_damaged_schedule_is_set_aside_and_the_version_before_it_is_kept(string damaged)
     {
         using var game = TestGame.AtMenu(s_options);
-        File.WriteAllText(Path.Combine(App.Data.Root, "notifications.json"), contents);
-
         game.Get<NotificationsController>().Activate(initialize: true);
+        Send(game, "Kept", minutes: 20);
         game.Step();
+        var path = Path.Combine(App.Data.Root, "notifications.json");
 
-        Assert.True(game.Get<NotificationsController>().IsInitialized);
-        Assert.Empty(game.Get<LocalNotificationManager>().Pending);
+        game.Restart(meanwhile: _ =>
+        {
+            File.Copy(path, KeptFile.PreviousOf(path), overwrite: true);
+            File.WriteAllText(path, damaged);
+        });
+        game.RunUntil(() => game.Screens.Contains("Menu"));
+
+        Assert.Equal(["Kept"], game.Get<LocalNotificationManager>().Pending.Select(pending => pending.Notification.Title));
+        Assert.Equal(damaged, File.ReadAllText(path + ".unreadable-1"));
     }
 
     [Fact]

@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Vorn.Platform;
+
+/// <summary>
+/// A file that is replaced whole and keeps the version it replaced beside it, so that damage to one version costs no more
+/// than the changes since the one before.
+/// </summary>
+public static class KeptFile
+{
+    /// <summary>Where the version before the latest is kept: "name.previous.ext".</summary>
+    public static string PreviousOf(string path) => Path.ChangeExtension(path, ".previous" + Path.GetExtension(path));
+
+    /// <summary>Replaces the file, keeping the version it replaces. When this throws, both versions are whole.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> contents, bool durable) =>
+        AtomicFile.Write(path, contents, durable, PreviousOf(path));
+
+    /// <summary>
+    /// Reads the latest version that parses whole, or null when there is none. A version that does not is set aside
+    /// before the other is tried, so that no later write can replace the good version with what was read of the bad.
+    /// </summary>
+    /// <param name="parse">Throws <see cref="JsonException"/> or <see cref="InvalidDataException"/> for a damaged text.</param>
+    /// <param name="report">Hears why a version could not be read, and where it is kept when it could be set aside.</param>
+    public static T? Read<T>(string path, Func<byte[], T> parse, Action<Exception, string?> report) where T : class
+    {
+        foreach (var version in new[] { path, PreviousOf(path) })
+        {
+            if (!File.Exists(version))
+                continue;
+
+            try
+            {
+                return parse(File.ReadAllBytes(version));
+            }
+            catch (Exception exception) when (IsDamage(exception))
+            {
+                report(exception, TrySetAside(version));
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Whether a read failed because of what is on disk, rather than a programming error.</summary>
+    private static bool IsDamage(Exception exception) =>
+        exception is JsonException or InvalidDataException || AtomicFile.IsDiskError(exception);
+
+    private static string? TrySetAside(string path)
+    {
+        try
+        {
+            return AtomicFile.SetAside(path);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            // A disk that refuses to rename refuses the write that would replace the good version as well.
+            return null;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Text.Json.Nodes;
+using _vorn.Gameplays;
+using _vorn.Meta;
+using _vorn.PVP;
+
+namespace Vorn.Tests.Soak;
+
+public sealed class DamagedSaveJourney
+{
+    [Fact]
+    public void A_level_that_is_no_number_costs_only_what_was_done_since_the_save_before()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.AtLevel(8).WithCoins(500));
+        game.Run(1);
+        var saved = Progress(game);
+        game.Tap("GROWTH");
+        game.Run(1);
+        var bought = Progress(game);
+        Assert.NotEqual(saved, bought);
+
+        game.Restart(meanwhile: folder => Spoil(Path.Combine(folder, "settings.json")));
+        game.RunUntilScreen("Menu");
+
+        // The save before, whole: never its level with the coins of the other.
+        Assert.Contains(Progress(game), new[] { saved, bought });
+        Assert.True(game.Sees("GROWTH") && game.Sees("SKINS") && game.Get<PvpController>().IsAvailable);
+        var played = Progress(game);
+
+        // The version before is still one that was read whole, after the writes of another run.
+        game.Run(3);
+        game.Restart(meanwhile: folder => File.Delete(Path.Combine(folder, "settings.json")));
+        game.RunUntilScreen("Menu");
+        Assert.Equal(played, Progress(game));
+    }
+
+    private static (int Level, float Coins, int Growth) Progress(TestGame game) => (
+        game.Get<GameplayDataController>().AbsoluteLevelNum, game.Coins, game.Get<MetaController>().PlayerSpawnLevel);
+
+    private static void Spoil(string settings)
+    {
+        var json = JsonNode.Parse(File.ReadAllText(settings))!;
+        json["ints"]!["absolute-level-num"] = "eight";
+        File.WriteAllText(settings, json.ToJsonString());
+    }
+}
