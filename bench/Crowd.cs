@@ -54,6 +54,9 @@ sealed class Crowd : IDisposable
     {
         for (var flight = -5; flight < flights; flight++)
         {
+            if (flight == 0)
+                CollectSetUp();
+
             Launch();
             frame();
             for (var i = 0; i < 120; i++)
@@ -70,4 +73,16 @@ sealed class Crowd : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>
+    /// Clears away the garbage of loading the game, so that no collection of it runs in the background while frames are
+    /// measured. Such a collection can retire the main thread's allocation area, and the thread's count of allocated bytes
+    /// then grows by the unused rest of it, in a frame that allocates nothing.
+    /// </summary>
+    private static void CollectSetUp()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
 }

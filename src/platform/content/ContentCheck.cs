@@ -23,10 +23,12 @@ public readonly struct ContentCheck
             At(member).Report(problem);
     }
 
-    internal ContentCheck At(string member) =>
+    /// <summary>The place of a member, against which the problems of its parts are reported.</summary>
+    public ContentCheck At(string member) =>
         new(_file, _path.Length == 0 ? ContentMembers.JsonName(member) : $"{_path}.{ContentMembers.JsonName(member)}", _problems);
 
-    internal ContentCheck At(int index) => new(_file, $"{_path}[{index}]", _problems);
+    /// <summary>The place of a list's entry.</summary>
+    public ContentCheck At(int index) => new(_file, $"{_path}[{index}]", _problems);
 
     internal void Report(string problem) =>
         _problems.Add(_path.Length == 0 ? $"{_file}: {problem}" : $"{_file}: {_path}: {problem}");

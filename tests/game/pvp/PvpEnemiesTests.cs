@@ -120,4 +120,19 @@ public sealed class PvpEnemiesTests
         Assert.Equal([2, 2, 2, 2], leagues);
         Assert.Equal(4, search.GetEnemiesByLeagues(leagues).DistinctBy(enemy => enemy.Id).Count());
     }
+
+    [Fact]
+    public void A_search_into_a_league_of_no_width_takes_opponents_from_where_its_threshold_lies()
+    {
+        using var game = TestGame.AtMenu(PvpRulesTests.LeaguesWithoutWidth.WithContent(
+            "configs/pvp/pvp-search.json", """{ "enemiesLeaguesConfigs": [{ "leagueDeltas": [1] }] }"""));
+        var search = game.Get<PvpSearchOpponentsController>();
+
+        var leagues = search.GetGeneratedEnemiesLeagues(2);
+        var enemies = search.GetEnemiesByLeagues(leagues);
+
+        Assert.Equal([2, 2], leagues);
+        Assert.All(enemies, enemy => Assert.InRange(enemy.Score, 100, 249));
+        Assert.Equal(2, enemies.DistinctBy(enemy => enemy.Id).Count());
+    }
 }

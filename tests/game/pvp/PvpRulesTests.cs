@@ -4,6 +4,20 @@ namespace Vorn.Tests;
 
 public sealed class PvpRulesTests
 {
+    public const string LeaguesFile = "configs/pvp/pvp-leagues.json";
+
+    /// <summary>Silver holds no score: Gold begins where it does.</summary>
+    public static GameOptions LeaguesWithoutWidth => new GameOptions().WithContent(LeaguesFile, """
+        {
+          "leagueConfigs": [
+            { "name": "Bronze", "scoresToLeague": 0, "leagueIcon": "leagues/bronze", "botPresets": ["wanderer"] },
+            { "name": "Silver", "scoresToLeague": 100, "leagueIcon": "leagues/silver", "botPresets": ["settler"] },
+            { "name": "Gold", "scoresToLeague": 0, "leagueIcon": "leagues/gold", "botPresets": ["raider"] },
+            { "name": "Master", "scoresToLeague": 150, "scoresToLeaveLeague": 200, "leagueIcon": "leagues/master" }
+          ]
+        }
+        """);
+
     [Fact]
     public void The_generator_starts_from_its_fixed_seed()
     {
@@ -32,6 +46,48 @@ public sealed class PvpRulesTests
 
         Assert.Equal((league, left), (leagues.GetLeague(score, out var leftScore), leftScore));
         Assert.Equal([0, 10, 110, 260, 460, 660], Enumerable.Range(-1, 6).Select(leagues.NeedScoreForLeague));
+    }
+
+    [Fact]
+    public void Without_leagues_every_score_is_in_league_0_with_all_of_it_left()
+    {
+        var leagues = new PvpLeaguesController(new PvpLeaguesConfig());
+
+        Assert.Equal((0, 75), (leagues.GetLeague(75, out var left), left));
+        Assert.Equal([0, 0, 0], new[] { -1, 0, 3 }.Select(leagues.NeedScoreForLeague));
+        Assert.Equal((0, 0), (leagues.Clamp(4), leagues.ClampToReachable(4)));
+        Assert.False(leagues.TryGetLeagueConfig(0, out var config, returnLastIfNotExists: true));
+        Assert.Equal(("", 0), (config.Name, config.ScoresToLeague));
+        Assert.False(leagues.TryGetScoreToLeague(0, out var score));
+        Assert.Equal(0, score);
+    }
+
+    [Fact]
+    public void A_league_of_no_width_loads_and_passes_its_threshold_on_to_the_next()
+    {
+        var leagues = new PvpLeaguesController(new ContentLibrary(LeaguesWithoutWidth.Content).Get<PvpLeaguesConfig>());
+
+        Assert.Equal([0, 100, 100, 250], Enumerable.Range(0, 4).Select(leagues.NeedScoreForLeague));
+        Assert.Equal([(0, 99), (2, 0), (2, 149), (3, 0)], new[] { 99, 100, 249, 250 }.Select(score =>
+            (leagues.GetLeague(score, out var left), left)));
+        Assert.Equal([0, 2, 2, 3], Enumerable.Range(0, 4).Select(leagues.ClampToReachable));
+    }
+
+    [Theory]
+    [InlineData(
+        """[{}, { "scoresToLeague": -1, "scoresToLeaveLeague": 5 }]""",
+        "leagueConfigs[1].scoresToLeague: must not be negative, since the leagues ascend")]
+    [InlineData(
+        """[{}, { "scoresToLeague": 5, "scoresToLeaveLeague": 0 }]""",
+        "leagueConfigs[1].scoresToLeaveLeague: must be at least 1, since the best opponent")]
+    [InlineData("[]", "leagueConfigs: the league screens need a league")]
+    public void A_table_that_falls_or_ends_in_nothing_is_refused_at_its_member(string leagues, string problem)
+    {
+        var content = new ContentLibrary(new GameOptions().Content.With(LeaguesFile, $$"""{ "leagueConfigs": {{leagues}} }"""));
+
+        var refusal = Assert.Throws<ContentException>(content.Get<PvpLeaguesConfig>);
+
+        Assert.StartsWith($"{LeaguesFile}: {problem}", Assert.Single(refusal.Problems));
     }
 
     [Fact]

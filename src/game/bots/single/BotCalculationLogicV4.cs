@@ -37,8 +37,9 @@ public sealed class BotCalculationLogicV4(BotsRandom botsRandom, BotPresetV4 pre
 
     protected override int ChooseRank(int count) => 0;
 
-    private float GetFightersAdvantage(PlayerType owner, IReadOnlyList<float> percents) =>
-        owner == PlayerType.Second ? percents[botsRandom.NextInt(2)] : percents.RandomElement();
+    private float GetFightersAdvantage(PlayerType owner, IReadOnlyList<float> percents) => owner == PlayerType.Second
+        ? percents[Math.Min(botsRandom.NextInt(2), percents.Count - 1)]
+        : percents.RandomElement();
 
     private bool IsValidCommand(State state, BotCommand command)
     {

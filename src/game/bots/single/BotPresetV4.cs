@@ -32,13 +32,18 @@ public sealed class BotPresetV4 : BaseBotPreset
     /// <summary>What a score loses for each step that passes before the fighters arrive.</summary>
     public float GoalReachPenaltyPercent => _goalReachPenaltyPercent;
 
-    /// <summary>The advantages, as shares, of which a bot draws one; the first opponent draws from the first two.</summary>
+    /// <summary>
+    /// The advantages, as shares, of which a bot draws one; the first opponent draws from the first two, or takes the only one.
+    /// </summary>
     public IReadOnlyList<float> FightersAdvantagePercents => _fightersAdvantagePercents;
 
     public override void Validate(ContentCheck check)
     {
         base.Validate(check);
         check.Require(_traceDuration > 0, nameof(_traceDuration), "must be above 0");
-        check.Require(_fightersAdvantagePercents.Length >= 2, nameof(_fightersAdvantagePercents), "needs at least two entries");
+        check.Require(
+            _fightersAdvantagePercents.Length > 0,
+            nameof(_fightersAdvantagePercents),
+            "needs an entry, since the first opponent draws one of the first two");
     }
 }

@@ -61,7 +61,7 @@ public sealed class MetaConfig : Asset, IValidated
 
     public void Validate(ContentCheck check)
     {
-        const string Problem = "it needs at least one entry";
+        const string Problem = "a table of steps needs at least one entry";
         check.Require(_commonCap.GainBalance.Length > 0, nameof(_commonCap), Problem);
         check.Require(_neutralRate.GainBalance.Length > 0, nameof(_neutralRate), Problem);
         check.Require(_neutralStart.GainBalance.Length > 0, nameof(_neutralStart), Problem);
@@ -73,10 +73,11 @@ public sealed class MetaConfig : Asset, IValidated
     {
         public static Balance Zero => new(0, []);
 
+        // Of two entries at one level the later holds: the earlier covers no level in either lookup.
         public void Validate(ContentCheck check) => check.Require(
-            GainBalance.Zip(GainBalance.Skip(1)).All(pair => pair.First.Level < pair.Second.Level),
+            GainBalance.Zip(GainBalance.Skip(1)).All(pair => pair.First.Level <= pair.Second.Level),
             nameof(GainBalance),
-            "the levels must ascend");
+            "the levels must ascend; an entry may repeat the level of the one before it");
     }
 
     /// <summary>What holds from a level on.</summary>

@@ -1,6 +1,6 @@
 namespace _vorn.PVP;
 
-/// <summary>Turns scores into leagues and leagues into thresholds.</summary>
+/// <summary>Turns scores into leagues and leagues into thresholds. Without leagues every score is in league 0.</summary>
 public sealed class PvpLeaguesController(PvpLeaguesConfig config)
 {
     private readonly IReadOnlyList<PvpLeagueConfig> _leagues = config.LeagueConfigs;
@@ -10,6 +10,9 @@ public sealed class PvpLeaguesController(PvpLeaguesConfig config)
     /// <summary>The score at which a league begins. Leagues beyond the last go on in steps of its width.</summary>
     public int NeedScoreForLeague(int league)
     {
+        if (LeaguesCount == 0)
+            return 0;
+
         var score = 0;
         for (var i = 0; i <= league; i++)
             score += i < LeaguesCount ? _leagues[i].ScoresToLeague : _leagues[^1].ScoresToLeaveLeague;
@@ -21,8 +24,11 @@ public sealed class PvpLeaguesController(PvpLeaguesConfig config)
     /// <param name="leftScore">How far the score lies above that threshold.</param>
     public int GetLeague(int scoreAmount, out int leftScore)
     {
-        var league = -1;
         leftScore = scoreAmount;
+        if (LeaguesCount == 0)
+            return 0;
+
+        var league = -1;
         while (league + 1 < LeaguesCount && leftScore >= _leagues[league + 1].ScoresToLeague)
             leftScore -= _leagues[++league].ScoresToLeague;
         return league;
@@ -31,15 +37,28 @@ public sealed class PvpLeaguesController(PvpLeaguesConfig config)
     public int GetLeague(int scoreAmount) => GetLeague(scoreAmount, out _);
 
     /// <summary>The existing league that is nearest to an index.</summary>
-    public int Clamp(int league) => Math.Clamp(league, 0, LeaguesCount - 1);
+    public int Clamp(int league) => Math.Clamp(league, 0, Math.Max(LeaguesCount - 1, 0));
 
-    /// <summary>The record of the existing league that is nearest to an index.</summary>
-    public PvpLeagueConfig GetLeagueConfig(int league) => _leagues[Clamp(league)];
+    /// <summary>
+    /// The existing league nearest to an index that a score can be in. A league of no width holds no score: its threshold
+    /// already belongs to a later league.
+    /// </summary>
+    public int ClampToReachable(int league) => Math.Max(GetLeague(NeedScoreForLeague(Clamp(league))), 0);
+
+    /// <summary>The record of the existing league that is nearest to an index, or an empty one without leagues.</summary>
+    public PvpLeagueConfig GetLeagueConfig(int league)
+    {
+        TryGetLeagueConfig(league, out var leagueConfig, returnLastIfNotExists: true);
+        return leagueConfig;
+    }
 
     public bool TryGetLeagueConfig(int league, out PvpLeagueConfig leagueConfig, bool returnLastIfNotExists = false)
     {
-        var exists = returnLastIfNotExists || league == Clamp(league);
-        leagueConfig = exists ? GetLeagueConfig(league) : new PvpLeagueConfig();
+        if (returnLastIfNotExists)
+            league = Clamp(league);
+
+        var exists = league >= 0 && league < LeaguesCount;
+        leagueConfig = exists ? _leagues[league] : new PvpLeagueConfig();
         return exists;
     }
 

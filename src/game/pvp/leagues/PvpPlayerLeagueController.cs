@@ -26,8 +26,8 @@ public sealed class PvpPlayerLeagueController(
     /// <param name="leftScores">How far it lies above the league's threshold; negative when it has fallen below.</param>
     public int GetPlayerLeague(int amount, out int leftScores)
     {
-        // A profile may name a league that the content does not have.
-        var league = Math.Max(GetLeague(amount, out _), leagues.Clamp(playerData.HighestLeague));
+        // A profile may name a league that the content does not have, or one that has no width since it was reached.
+        var league = Math.Max(GetLeague(amount, out _), leagues.ClampToReachable(playerData.HighestLeague));
         leftScores = amount - NeedScoreForLeague(league);
         return league;
     }

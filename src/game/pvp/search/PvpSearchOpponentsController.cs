@@ -32,7 +32,7 @@ public sealed class PvpSearchOpponentsController(
     {
         var deltas = config.GetEnemiesLeaguesConfig(playerData.WinsLosesCount);
         var leagues = Enumerable.Range(0, count).Select(i => playerLeague.League + deltas[i % deltas.Length]);
-        return [.. leagues.Select(leaguesController.Clamp)];
+        return [.. leagues.Select(leaguesController.ClampToReachable)];
     }
 
     /// <summary>One opponent from each of the leagues, no two the same.</summary>

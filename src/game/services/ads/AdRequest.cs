@@ -1,11 +1,17 @@
 namespace Nerovan.Advertisement;
 
 /// <summary>
-/// One request for a full-screen advertisement: logs and reports each step, then tells the caller. A caller that throws
-/// does not keep the later steps from running.
+/// One request for a full-screen advertisement: logs and reports each step, then tells the caller. The caller hears of
+/// success or failure once and of completion once, whatever the adapter calls. A caller that throws does not keep the
+/// later steps from running.
 /// </summary>
 sealed class AdRequest(string operation, string sdkName, EAdType type, string placement, Action completed)
 {
+    private bool _isComplete;
+
+    /// <summary>Whether the caller was told of success or failure, or of completion.</summary>
+    public bool IsDecided { get; private set; }
+
     public void Start()
     {
         Step("Start");
@@ -14,6 +20,9 @@ sealed class AdRequest(string operation, string sdkName, EAdType type, string pl
 
     public void Close(string step, bool isWatched, Action? callback)
     {
+        if (!Decide())
+            return;
+
         Step(step);
         AdAnalytics.TrackAdWatchedAnalytic(sdkName, type, isWatched ? EAdAction.WATCHED : EAdAction.CANCELED, placement);
         Tell(callback);
@@ -21,12 +30,19 @@ sealed class AdRequest(string operation, string sdkName, EAdType type, string pl
 
     public void Fail(Action? callback)
     {
+        if (!Decide())
+            return;
+
         Step("Fail");
         Tell(callback);
     }
 
     public void Complete(Action? callback)
     {
+        if (_isComplete)
+            return;
+
+        _isComplete = IsDecided = true;
         Step("Complete");
         completed();
         Tell(callback);
@@ -42,6 +58,13 @@ sealed class AdRequest(string operation, string sdkName, EAdType type, string pl
     }
 
     private static void Tell(Action? callback) => Log.Guard(() => callback?.Invoke());
+
+    private bool Decide()
+    {
+        var isFirst = !IsDecided;
+        IsDecided = true;
+        return isFirst;
+    }
 
     private void Step(string step) => Log.Info($"Advertisement->{operation}->{step}->inGamePlacement=[{placement}]");
 }

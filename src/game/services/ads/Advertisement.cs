@@ -3,18 +3,22 @@ using Nerovan.Extensions;
 namespace Nerovan.Advertisement;
 
 /// <summary>
-/// The one door to advertisements. Of a request's callbacks, success or fail runs and then completion, also when the request
-/// is refused. The music is muted while an advertisement plays.
+/// The one door to advertisements. Of a request's callbacks, success or fail runs and then completion, each once, also when
+/// the request is refused. The music is muted while an advertisement plays.
 /// </summary>
 public sealed class Advertisement(AdvertisementConfig config, params Advertisement.Adapters[] adapters) : Singleton<Advertisement>
 {
     public const string ADS_BOUGHT = "adsBought";
 
+    private const string InterstitialRefusal = "Can't show interstitial ad";
+    private const string RewardedRefusal = "Cant show rewarded ad";
+
     private readonly Dictionary<AdvType, BaseAdAdapter> _adsAdapters =
         adapters.ToDictionary(entry => entry.Type, entry => entry.Adapter);
-    private readonly HashSet<EAdType> _playing = [];
+    private readonly Dictionary<EAdType, AdRequest> _latest = [];
     private IConnectivity _connectivity = null!;
     private BaseAdAdapter? _currentAdapter;
+    private int _unfinished;
     private BaseAdAdapter? _currentBannerAd;
     private bool _isAdsBought = StoredSettings.GetInt(ADS_BOUGHT) != 0;
     private int _interstitialRequestsCount;
@@ -97,6 +101,12 @@ public sealed class Advertisement(AdvertisementConfig config, params Advertiseme
             return true;
         }
 
+        if (IsAwaiting(EAdType.INTERSTITIAL))
+        {
+            return Refuse(
+                nameof(ShowInterstitial), EAdType.INTERSTITIAL, inGamePlacement, failCallback, completionCallback, InterstitialRefusal);
+        }
+
         var request = Begin(nameof(ShowInterstitial), EAdType.INTERSTITIAL, inGamePlacement);
         var isAccepted = Adapter.ShowInterstitial(
             inGamePlacement,
@@ -104,7 +114,7 @@ public sealed class Advertisement(AdvertisementConfig config, params Advertiseme
             failCallback: () => request.Fail(failCallback),
             completionCallback: () => request.Complete(completionCallback),
             videoStartedCallback: request.Start);
-        return request.Conclude(isAccepted, refusal: "Can't show interstitial ad");
+        return request.Conclude(isAccepted, InterstitialRefusal);
     }
 
     /// <summary>Success means that the reward was earned; an advertisement that is closed early fails.</summary>
@@ -116,6 +126,12 @@ public sealed class Advertisement(AdvertisementConfig config, params Advertiseme
             successCallback?.Invoke();
             completionCallback?.Invoke();
             return true;
+        }
+
+        if (IsAwaiting(EAdType.REWARDED))
+        {
+            return Refuse(
+                nameof(ShowRewardedVideo), EAdType.REWARDED, inGamePlacement, failCallback, completionCallback, RewardedRefusal);
         }
 
         var request = Begin(nameof(ShowRewardedVideo), EAdType.REWARDED, inGamePlacement);
@@ -130,7 +146,7 @@ public sealed class Advertisement(AdvertisementConfig config, params Advertiseme
             failCallback: () => request.Fail(failCallback),
             completionCallback: () => request.Complete(completionCallback),
             videoStartedCallback: request.Start);
-        return request.Conclude(isAccepted, refusal: "Cant show rewarded ad");
+        return request.Conclude(isAccepted, RewardedRefusal);
     }
 
     public void ShowBanner(string inGamePlacement)
@@ -171,18 +187,30 @@ public sealed class Advertisement(AdvertisementConfig config, params Advertiseme
 
     private bool HasCooledDown(float timestamp) => Time.Now - timestamp >= config.CooldownAfterShowingAnyAd;
 
+    // The adapter keeps the callbacks of one request of each kind, so a second one must wait for the first one's outcome.
+    private bool IsAwaiting(EAdType type) => _latest.GetValueOrDefault(type) is { IsDecided: false };
+
     private AdRequest Begin(string operation, EAdType type, string placement)
     {
-        _playing.Add(type);
+        _unfinished++;
         Audio.IsMusicMuted = true;
-        return new AdRequest(operation, Adapter.Name, type, placement, completed: () => RestoreMusic(type));
+        return _latest[type] = new AdRequest(operation, Adapter.Name, type, placement, completed: RestoreMusic);
     }
 
-    // An interstitial that is refused because a rewarded advertisement plays must not bring the music back under that.
-    private void RestoreMusic(EAdType completed)
+    /// <summary>Answers a request as an adapter answers one when nothing is loaded, without handing it on.</summary>
+    private bool Refuse(string operation, EAdType type, string placement, Action? fail, Action? completion, string refusal)
     {
-        _playing.Remove(completed);
-        Audio.IsMusicMuted = _playing.Count > 0 || UISettings.Instance is { IsMusicEnabled: false };
+        var request = new AdRequest(operation, Adapter.Name, type, placement, completed: () => { });
+        request.Fail(fail);
+        request.Complete(completion);
+        return request.Conclude(isAccepted: false, refusal);
+    }
+
+    // A request that ends while another one plays must not bring the music back under that.
+    private void RestoreMusic()
+    {
+        _unfinished--;
+        Audio.IsMusicMuted = _unfinished > 0 || UISettings.Instance is { IsMusicEnabled: false };
     }
 
     private void SetAdsBought(bool isBought)

@@ -5,7 +5,7 @@ public sealed class BotContentTests
     [Theory]
     [InlineData("presets/novice", """{ "stepDuration": 0 }""", "stepDuration")]
     [InlineData("presets/novice", """{ "commandInDecisionOrder": [3, 1] }""", "commandInDecisionOrder")]
-    [InlineData("presets/raider", """{ "fightersAdvantagePercents": [0.1] }""", "fightersAdvantagePercents")]
+    [InlineData("presets/raider", """{ "fightersAdvantagePercents": [] }""", "fightersAdvantagePercents")]
     [InlineData("presets/warlord", """{ "traceDuration": [0, 5] }""", "traceDuration")]
     [InlineData("presets/warlord", """{ "commandsToGenerate": [0, 3] }""", "commandsToGenerate")]
     [InlineData("bots", """{ "presets": [{ "preset": [] }] }""", "presets[0].preset")]

@@ -39,6 +39,19 @@ public sealed class SingleCommandCalculationTests
     }
 
     [Fact]
+    public void A_lone_advantage_loads_and_serves_the_first_opponent_whatever_it_draws()
+    {
+        var preset = Preset<BotPresetV4>(""" "traceDuration": 20, "fightersAdvantagePercents": [0.5] """);
+
+        Assert.All(Enumerable.Range(0, 8), seed =>
+        {
+            var calculation = new BotCalculationLogicV4(new BotsRandom(seed), preset);
+            Assert.Equal("Wait", Describe(new Field((Me, 149), (Player, 100)).Ask(calculation)));
+            Assert.Equal("Attack_Player 0>1", Describe(new Field((Me, 150), (Player, 100)).Ask(calculation)));
+        });
+    }
+
+    [Fact]
     public void V4_takes_the_nearer_of_two_equal_prizes()
     {
         var field = new Field((Neutral, 3), (Player, 90), (Me, 10), (Neutral, 3));

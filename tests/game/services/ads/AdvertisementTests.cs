@@ -155,6 +155,45 @@ public sealed class AdvertisementTests
         Assert.False(game.Mediation.IsShowing);
     }
 
+    [Theory]
+    [InlineData(EAdType.REWARDED, "Cant show rewarded ad")]
+    [InlineData(EAdType.INTERSTITIAL, "Can't show interstitial ad")]
+    public void A_second_request_while_one_plays_is_refused_at_once_and_each_hears_only_of_itself(EAdType kind, string refusal)
+    {
+        using var game = TestGame.AtMenu(s_options);
+        game.ExpectError(refusal);
+        List<string> second = [];
+
+        Assert.True(Request(game, kind, _calls));
+        game.Run(1);
+        Assert.False(Request(game, kind, second));
+        Assert.Equal(["fail", "complete"], second);
+        Assert.True(Audio.IsMusicMuted);
+        game.WatchAdvertisement();
+
+        Assert.Equal(["success", "complete"], _calls);
+        Assert.Equal(["fail", "complete"], second);
+        Assert.False(Audio.IsMusicMuted);
+    }
+
+    [Fact]
+    public void A_request_that_a_success_starts_is_served_and_the_first_still_completes()
+    {
+        using var game = TestGame.AtMenu(s_options.WithContent(Config, """{ "enableEmptyAdapter": true }"""));
+
+        game.Get<Advertisement>().ShowRewardedVideo(
+            () =>
+            {
+                _calls.Add("first success");
+                AskForReward(game);
+            },
+            failCallback: null,
+            () => _calls.Add("first complete"),
+            "test");
+
+        Assert.Equal(["first success", "success", "complete", "first complete"], _calls);
+    }
+
     [Fact]
     public void An_additional_network_is_set_up_before_the_adapter_is_ready()
     {
@@ -185,6 +224,14 @@ public sealed class AdvertisementTests
             game.CloseAdvertisement();
         Assert.Equal(1, completions);
         return isShown;
+    }
+
+    private static bool Request(TestGame game, EAdType kind, List<string> calls)
+    {
+        var ads = game.Get<Advertisement>();
+        return kind == EAdType.REWARDED
+            ? ads.ShowRewardedVideo(() => calls.Add("success"), () => calls.Add("fail"), () => calls.Add("complete"), "test")
+            : ads.ShowInterstitial(_ => calls.Add("success"), () => calls.Add("fail"), () => calls.Add("complete"), "test");
     }
 
     private bool AskForReward(TestGame game) => game.Get<Advertisement>()

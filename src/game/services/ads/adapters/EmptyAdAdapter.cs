@@ -15,22 +15,25 @@ public sealed class EmptyAdAdapter(bool isNotWorking = false) : BaseAdAdapter("E
         InitializeCallback?.Invoke();
     }
 
+    // The outcome may start the next request, which brings callbacks of its own.
     protected override bool InternalShowInterstitial(string placement)
     {
+        var complete = InterstitialCompleteCallback;
         InterstitialStartedCallback?.Invoke();
         if (IsInterstitialAvailable)
             InterstitialSuccessCallback?.Invoke(true);
         else
             InterstitialFailCallback?.Invoke();
-        InterstitialCompleteCallback?.Invoke();
+        complete?.Invoke();
         return Done("Show interstitial");
     }
 
     protected override bool InternalShowRewarded(string placement)
     {
+        var complete = RewardedCompleteCallback;
         RewardedStartedCallback?.Invoke();
         (IsRewardedAvailable ? RewardedSuccessCallback : RewardedFailCallback)?.Invoke();
-        RewardedCompleteCallback?.Invoke();
+        complete?.Invoke();
         return Done("Show rewarded: " + placement);
     }
 
