@@ -237,30 +237,4 @@ public sealed class BotsInBattleTests
             protected override int ChooseRank(int count) => 0;
         }
     }
-
-    /// <summary>Runs tasks at once, or holds the bots' back until released.</summary>
-    private sealed class HeldWorkers : TaskScheduler
-    {
-        public bool IsHolding { get; set; }
-
-        public List<Task> Held { get; } = [];
-
-        public void Release()
-        {
-            IsHolding = false;
-            Held.ForEach(QueueTask);
-        }
-
-        protected override void QueueTask(Task task)
-        {
-            if (IsHolding && task is Task<BotCommand> or Task<BotCommandModel[]>)
-                Held.Add(task);
-            else
-                TryExecuteTask(task);
-        }
-
-        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
-
-        protected override IEnumerable<Task> GetScheduledTasks() => Held;
-    }
 }
