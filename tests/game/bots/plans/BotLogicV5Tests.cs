@@ -49,7 +49,7 @@ public sealed class BotLogicV5Tests
     }
 
     [Fact]
-    public void Neither_a_decision_nor_a_reaction_comes_before_the_start_delay()
+    public void Neither_a_decision_nor_a_reaction_comes_before_the_start_delay_or_after_a_stop()
     {
         using var game = TestGame.AtMenu(new GameOptions().WithIdleBots());
         game.StartBattle();
@@ -62,6 +62,11 @@ public sealed class BotLogicV5Tests
         Assert.Empty(raised);
 
         game.Run(0.2f);
+        Assert.Single(raised);
+
+        logic.Stop();
+        SendFromThePlayer(game);
+        game.Run(1);
         Assert.Single(raised);
     }
 
