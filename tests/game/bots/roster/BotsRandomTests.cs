@@ -18,24 +18,22 @@ public sealed class BotsRandomTests
     public void Threads_that_draw_at_once_share_out_the_numbers_of_one_thread()
     {
         const int Threads = 8;
-        const int Quota = 2_000;
-        const int Most = 25_000;
+        const int Quota = 5_000;
         var shared = new BotsRandom(7);
         var drawn = new List<int>[Threads];
-        var filled = 0;
+        var started = 0;
         using var start = new Barrier(Threads);
 
-        // A thread goes on drawing until all have drawn their quota, so that the threads draw side by side.
+        // A thread draws until the last one has started, and then its quota: so every thread draws beside all the others.
         var threads = Enumerable.Range(0, Threads).Select(index => new Thread(() =>
         {
-            var mine = drawn[index] = new List<int>(Most);
+            var mine = drawn[index] = new List<int>(4 * Quota);
             start.SignalAndWait();
-            while (Volatile.Read(ref filled) < Threads && mine.Count < Most)
-            {
+            Interlocked.Increment(ref started);
+            while (Volatile.Read(ref started) < Threads)
                 mine.Add(shared.NextInt());
-                if (mine.Count == Quota)
-                    Interlocked.Increment(ref filled);
-            }
+            for (var i = 0; i < Quota; i++)
+                mine.Add(shared.NextInt());
         })).ToList();
         threads.ForEach(thread => thread.Start());
         threads.ForEach(thread => thread.Join());
