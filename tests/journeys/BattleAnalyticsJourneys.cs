@@ -51,7 +51,7 @@ public class BattleAnalyticsJourneys
     {
         using var game = TestGame.AtMenu(MetaFixture.Options);
         game.StartBattle();
-        game.Run(3);
+        game.Run(3.5f);
 
         for (var start = 0; start < 2; start++)
         {
@@ -59,7 +59,7 @@ public class BattleAnalyticsJourneys
             game.ReturnToMenu();
             game.Run(1);
             Assert.Single(game.Events("level_finish")).Has(
-                "{ 'result': 'close', 'time': 4, 'reward_soft': 0, 'level_name': 'level-01_0' }");
+                "{ 'result': 'close', 'time': 5, 'reward_soft': 0, 'level_name': 'level-01_0' }");
         }
     }
 

@@ -26,11 +26,14 @@ public sealed class LeagueJourney
         Assert.True(game.Sees("Silver League"));
         Assert.True(prize.IsAvailable && !prize.IsLocked);
 
-        var score = game.Score;
+        var (score, loss) = (game.Score, game.Get<PvpRewardsMetaConfigs>().ScoreForLose);
         game.StartMatch();
         game.LoseMatch();
+        var taken = game.Score - score;
+        Assert.InRange(taken, Math.Max(loss.Min, -score), Math.Max(loss.Max - 1, -score));
+        game.RunUntil(() => game.Sees(taken.ToString(CultureInfo.InvariantCulture)), what: "the loss to be shown");
         game.ReturnToMenu();
-        Assert.InRange(game.Score - score, -12, -7);
+        Assert.Equal(score + taken, game.Score);
         Assert.Equal(campaign, Campaign(game));
 
         game.OpenLeaderboard();

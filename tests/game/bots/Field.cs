@@ -33,8 +33,8 @@ sealed class Field
 
     public State State => new([.. _buildings], [.. _groups], [.. _paths], 0);
 
-    /// <summary>A preset with default values but for the given JSON members.</summary>
-    public static T Preset<T>(string members = "") where T : BaseBotPreset
+    /// <summary>A preset or behaviour with default values but for the given JSON members.</summary>
+    public static T Preset<T>(string members = "") where T : Asset
     {
         var json = $$"""{ "$type": "{{typeof(T).Name}}"{{(members == "" ? "" : ", ")}}{{members}} }""";
         return new ContentLibrary(new GameOptions().Content.With("trial.json", json)).Get<T>("trial");

@@ -79,6 +79,30 @@ public sealed class PvpEnemiesTests
     }
 
     [Fact]
+    public void A_booked_game_keeps_the_score_above_zero_and_the_opponent_in_a_league_it_must_keep()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().WithContent(
+            "configs/pvp/pvp-match-rewards.json", """{ "scoreForWin": [5, 5], "scoreForLose": [-8, -8] }"""));
+        var (enemies, leagues) = (game.Get<PvpEnemiesController>(), game.Get<PvpLeaguesController>());
+        var games = game.Get<PvpEnemiesGameDataController>();
+        var id = enemies.GetEnemiesInLeague(0)[0].Id;
+        PvpEnemyModel Stored() => enemies.TryGetEnemy(id, out var model) ? model : throw new KeyNotFoundException();
+        enemies.TryChangeEnemy(Stored() with { Score = 1, GamesCount = 0, WinsCount = 0, LosesCount = 0 });
+
+        games.SetAsLoose(id, out _, canEnemyLeftLeague: true);
+        Assert.Equal((0, 1, 1), (Stored().Score, Stored().LosesCount, Stored().GamesCount));
+
+        var top = leagues.NeedScoreForLeague(1) - 1;
+        enemies.TryChangeEnemy(Stored() with { Score = top });
+        games.SetAsWinner(id, out _, canEnemyLeftLeague: false);
+        Assert.Equal((top, 0, 1), (Stored().Score, Stored().WinsCount, Stored().GamesCount));
+
+        games.SetAsWinner(id, out var promoted, canEnemyLeftLeague: true);
+        Assert.Equal((top + 5, 1, 2), (promoted.Score, promoted.WinsCount, promoted.GamesCount));
+        Assert.Equal(promoted, Stored());
+    }
+
+    [Fact]
     public void Pausing_saves_the_database()
     {
         using var game = TestGame.AtMenu();

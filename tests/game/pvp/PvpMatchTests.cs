@@ -30,7 +30,9 @@ public sealed class PvpMatchTests
         var opponents = game.Get<PvpActiveEnemiesController>().ActiveEnemies.OrderBy(opponent => opponent.EnemyOwner);
         KnockOut(game, PlayerType.Third, by: PlayerType.Second);
 
-        game.LoseMatch();
+        // A match offers no airdrop, whose popup would hold the result back for seconds.
+        game.LoseAllBuildings();
+        game.RunUntilScreen("LeagueLose", timeout: 2);
         game.Run(1);
         Assert.True(game.Sees("-4"));
         game.Restart(crash: true);

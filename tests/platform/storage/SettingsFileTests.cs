@@ -112,8 +112,10 @@ public sealed class SettingsFileTests : IDisposable
         Assert.True(File.Exists(KeptFile.PreviousOf(_folder.SettingsFile) + ".unreadable-1"));
     }
 
-    [Fact]
-    public void A_failed_write_is_logged_once_leaves_the_old_file_and_is_retried() => Run(file =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_write_is_logged_once_leaves_the_old_file_and_is_retried(bool byExit) => Run(file =>
     {
         SaveCoins(1);
         var obstacle = Directory.CreateDirectory(_folder.SettingsFile + ".tmp");
@@ -124,7 +126,10 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(LogLevel.Error, Assert.Single(_log).Level);
 
         obstacle.Delete();
-        EndFrame(file, seconds: 1);
+        if (byExit)
+            file.WriteNow();
+        else
+            EndFrame(file, seconds: 1);
         Assert.Equal(2, CoinsOnDisk());
     });
 

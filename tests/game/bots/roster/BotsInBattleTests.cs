@@ -101,23 +101,25 @@ public sealed class BotsInBattleTests
     }
 
     [Fact]
-    public void A_source_that_falls_while_earlier_ones_are_being_sent_is_skipped()
+    public void Sources_go_a_sending_delay_apart_and_one_that_falls_meanwhile_is_skipped()
     {
-        using var game = TestGame.AtMenu(new GameOptions().WithIdleBots());
+        using var game = TestGame.AtMenu(
+            new GameOptions().WithIdleBots().WithContent("idle.json", """{ "sendingDelay": [0.5, 0.5] }"""));
         game.StartBattle();
         var bot = game.Bots.Single();
-        List<Building> senders = [];
+        List<(Building Source, float Time)> sends = [];
         foreach (var building in game.Buildings[..4])
         {
             building.ChangeOwner(bot.Owner);
-            building.FightersSent += (source, _) => senders.Add(source);
+            building.FightersSent += (source, _) => sends.Add((source, Time.Now));
         }
 
         bot.Move([0, 1, 2, 3], target: 2);
         game.Buildings[1].ChangeOwner(PlayerType.Player);
-        game.Step(5);
+        game.Run(1);
 
-        Assert.Equal([game.Buildings[0], game.Buildings[3]], senders);
+        Assert.Equal([game.Buildings[0], game.Buildings[3]], sends.Select(send => send.Source));
+        Assert.Equal(0.5, sends[1].Time - sends[0].Time, 0.02);
     }
 
     [Fact]
@@ -236,31 +238,5 @@ public sealed class BotsInBattleTests
 
             protected override int ChooseRank(int count) => 0;
         }
-    }
-
-    /// <summary>Runs tasks at once, or holds the bots' back until released.</summary>
-    private sealed class HeldWorkers : TaskScheduler
-    {
-        public bool IsHolding { get; set; }
-
-        public List<Task> Held { get; } = [];
-
-        public void Release()
-        {
-            IsHolding = false;
-            Held.ForEach(QueueTask);
-        }
-
-        protected override void QueueTask(Task task)
-        {
-            if (IsHolding && task is Task<BotCommand> or Task<BotCommandModel[]>)
-                Held.Add(task);
-            else
-                TryExecuteTask(task);
-        }
-
-        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
-
-        protected override IEnumerable<Task> GetScheduledTasks() => Held;
     }
 }
