@@ -8,6 +8,7 @@ static class BalanceCommand
     private static readonly OrderedDictionary<string, Action<Batch, TextWriter>> s_reports = new()
     {
         ["bots"] = BotsReport.Print,
+        ["tiers"] = TiersReport.Print,
         ["campaign"] = CampaignReport.Print,
         ["leagues"] = LeaguesReport.Print,
         ["maps"] = MapsReport.Print,
