@@ -9,6 +9,7 @@ static class BalanceCommand
     {
         ["bots"] = BotsReport.Print,
         ["tiers"] = TiersReport.Print,
+        ["openings"] = OpeningsReport.Print,
         ["campaign"] = CampaignReport.Print,
         ["leagues"] = LeaguesReport.Print,
         ["maps"] = MapsReport.Print,

@@ -17,7 +17,6 @@ static class TiersReport
     {
         var content = new ContentLibrary(Arena.Options.Content);
         var config = content.Get<BotsConfig>();
-        var upgrades = content.Get<BotsMetaConfigs>().BotUpgrade;
         var stages = content.Get<CampaignConfig>().Levels
             .Sum(level => content.Get<LevelTemplate>(level.LevelObjectReference!.Id).Stages.Count);
         var table = new Table(
@@ -28,7 +27,7 @@ static class TiersReport
         bool[]? below = null;
         foreach (var (index, tier) in config.Tiers.Index())
         {
-            var battles = batch.Play(batch.Size, seed => Play(index, FirstStage + seed % (stages - FirstStage + 1), upgrades, seed));
+            var battles = batch.Play(batch.Size, seed => Play(index, FirstStage + seed % (stages - FirstStage + 1), seed));
             var beaten = Array.ConvertAll(battles, battle => battle.Outcome == BattleOutcome.Lost);
             var tally = new Tally(battles);
             var step = below is null ? "-" : Step(below, beaten);
@@ -37,21 +36,9 @@ static class TiersReport
         }
     }
 
-    /// <summary>
-    /// One battle at a stage, with the ladder at the tier and the player's upgrades level with the opponents' at that stage.
-    /// </summary>
-    private static BattleResult Play(int tier, int stage, float botUpgrade, int seed)
+    private static BattleResult Play(int tier, int stage, int seed)
     {
-        var level = (int)MathF.Ceiling(botUpgrade * stage);
-        var options = (Arena.Options with { Seed = seed }).AtLevel(stage).Preparing(() =>
-        {
-            BotsData.BotLevel = tier;
-            StoredSettings.SetInt(MetaController.PrefsKeys.START_POPULATION, level);
-            StoredSettings.SetInt(MetaController.PrefsKeys.SPAWN_LEVEL, level);
-        });
-        using var game = new HeadlessGame(options);
-        game.RunUntilScreen("Menu");
-        game.Tap("PLAY");
+        using var game = StageBattle.Start(stage, seed, () => BotsData.BotLevel = tier);
         return game.PlayOut(Contender.Greedy.Create(seed), Tally.TimeLimit);
     }
 
