@@ -45,12 +45,15 @@ static class OpeningsReport
             table.Row(
                 name,
                 $"{from}-{to}",
-                FormattableString.Invariant($"{attacks[attacks.Length / 2]:0} s"),
+                Seconds(attacks[attacks.Length / 2]),
                 Table.Percent(attacks.Count(seconds => seconds <= 60) / (double)attacks.Length),
-                float.IsFinite(attacks[^1]) ? FormattableString.Invariant($"{attacks[^1]:0} s") : "never",
+                Seconds(attacks[^1]),
                 Table.Percent(openings.Count(opening => opening.IsHomeLost) / (double)openings.Length));
         }
     }
+
+    private static string Seconds(float seconds) =>
+        float.IsFinite(seconds) ? FormattableString.Invariant($"{seconds:0} s") : "never";
 
     /// <summary>When an opponent first sends at a player who does nothing, if within <see cref="Patience"/>.</summary>
     private static float? FirstAttack(int stage, int seed, Action prepare)
