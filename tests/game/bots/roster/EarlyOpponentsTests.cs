@@ -22,13 +22,15 @@ public sealed class EarlyOpponentsTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void The_first_opponent_of_the_ladder_keeps_its_home_from_a_first_garrison_sent_straight_at_it(int seed)
+    [InlineData(4, 0, 1)]
+    [InlineData(5, 0, 2)]
+    [InlineData(6, 1, 1)]
+    [InlineData(7, 1, 2)]
+    [InlineData(9, 2, 1)]
+    [InlineData(10, 2, 2)]
+    public void An_early_opponent_keeps_its_home_from_a_first_garrison_sent_straight_at_it(int level, int legacyTier, int seed)
     {
-        using var game = TestGame.AtMenu(Early(level: 4, legacyTier: 0, seed));
+        using var game = TestGame.AtMenu(Early(level, legacyTier, seed));
         game.Tap("PLAY");
         game.RunUntil(() => game.IsInBattle);
         var home = game.Buildings.First(building => building.Owner.IsBot());
