@@ -8,6 +8,8 @@ static class BalanceCommand
     private static readonly OrderedDictionary<string, Action<Batch, TextWriter>> s_reports = new()
     {
         ["bots"] = BotsReport.Print,
+        ["tiers"] = TiersReport.Print,
+        ["openings"] = OpeningsReport.Print,
         ["campaign"] = CampaignReport.Print,
         ["leagues"] = LeaguesReport.Print,
         ["maps"] = MapsReport.Print,

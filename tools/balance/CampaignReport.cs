@@ -26,7 +26,8 @@ static class CampaignReport
             var table = new Table(
                 output,
                 $"Campaign, {contender.Name} player: {finished} of {careers.Length} careers finished",
-                "stages", "battles", "won  ", "median", "over 5 min", "most tries", "mean tier", "battles an upgrade");
+                "stages", "battles", "won  ", "median", "over 5 min", "most tries", "careers with a defeat", "mean tier",
+                "battles an upgrade");
 
             foreach (var (from, to) in spans)
                 Row(table, from, to, careers);
@@ -58,6 +59,7 @@ static class CampaignReport
             tally.MedianLength,
             tally.Undecided,
             tries > 1 ? $"{tries} at {hardest}" : "1",
+            careers.Count(career => career.Exists(entry => !entry.Result.IsWon)),
             Table.Number(entries.Average(entry => entry.Tier)),
             Table.Number((double)entries.Count / entries.Sum(entry => entry.Upgrades)));
     }

@@ -49,7 +49,8 @@ sealed class Career : IDisposable
             var (type, card) = meta.GetUpgradeCost(EUpgradeType.Spawn) <= meta.GetUpgradeCost(EUpgradeType.Start)
                 ? (EUpgradeType.Spawn, "GROWTH")
                 : (EUpgradeType.Start, "START");
-            if (Game.Coins < meta.GetUpgradeCost(type))
+            // The first battle shows no upgrades, however many tries it takes.
+            if (LevelNum == 1 || Game.Coins < meta.GetUpgradeCost(type))
                 return bought;
             Game.Tap(card);
         }
