@@ -33,6 +33,46 @@ public sealed class DamagedSaveJourney
         Assert.Equal(played, Progress(game));
     }
 
+    [Fact]
+    public void A_level_moved_among_the_texts_is_taken_from_the_save_before_which_stays_as_it_was()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.AtLevel(8).WithCoins(500));
+        game.Run(1);
+        game.Tap("GROWTH");
+        game.Run(1);
+        var bought = Progress(game);
+        game.Restart(meanwhile: folder => File.Copy(
+            Path.Combine(folder, "settings.json"), Path.Combine(folder, "settings.previous.json"), overwrite: true));
+        string? before = null;
+
+        game.Restart(meanwhile: folder =>
+        {
+            var settings = Path.Combine(folder, "settings.json");
+            var json = JsonNode.Parse(File.ReadAllText(settings))!;
+            json["ints"]!.AsObject().Remove("absolute-level-num");
+            json["strings"]!["absolute-level-num"] = "eight";
+            File.WriteAllText(settings, json.ToJsonString());
+            // A mark that only this version holds, so that a copy of the other in its place shows.
+            var previous = Path.Combine(folder, "settings.previous.json");
+            var marked = JsonNode.Parse(File.ReadAllText(previous))!;
+            marked["strings"]!["mark"] = "the save before";
+            File.WriteAllText(previous, before = marked.ToJsonString());
+        });
+        game.RunUntilScreen("Menu");
+        game.Run(3);
+
+        Assert.Equal(bought, Progress(game));
+        Assert.True(game.Sees("GROWTH") && game.Sees("SKINS") && game.Get<PvpController>().IsAvailable);
+
+        // Read once the run has ended, when every write is done.
+        var (latest, previous) = ("", "");
+        game.Restart(meanwhile: folder => (latest, previous) = (
+            File.ReadAllText(Path.Combine(folder, "settings.json")),
+            File.ReadAllText(Path.Combine(folder, "settings.previous.json"))));
+        Assert.Equal(before, previous);
+        Assert.Contains("\"absolute-level-num\": 8", latest);
+    }
+
     private static (int Level, float Coins, int Growth) Progress(TestGame game) => (
         game.Get<GameplayDataController>().AbsoluteLevelNum, game.Coins, game.Get<MetaController>().PlayerSpawnLevel);
 

@@ -73,12 +73,29 @@ public sealed class SettingsFile
 
             var values = Read(path, out var isDamaged);
             if (values is not null && !isDamaged)
+            {
+                if (path == _path)
+                    _table.Before = TypesChangedSince(values, _previousPath);
                 return values;
+            }
 
             SetAside(path);
             salvaged ??= values;
         }
         return salvaged ?? [];
+    }
+
+    /// <summary>
+    /// The values of the version before whose type the latest version changed. The game never changes the type of a key,
+    /// so where the two disagree one was damaged on disk, and which one shows only when the game reads that key.
+    /// </summary>
+    private static Dictionary<string, StoredValue> TypesChangedSince(Dictionary<string, StoredValue> latest, string previous)
+    {
+        if (!Path.Exists(previous) || Read(previous, out var isDamaged) is not { } before || isDamaged)
+            return [];
+
+        return before.Where(entry => latest.TryGetValue(entry.Key, out var value) && value.Kind != entry.Value.Kind)
+            .ToDictionary();
     }
 
     private static void SetAside(string path)
@@ -126,7 +143,8 @@ public sealed class SettingsFile
     {
         try
         {
-            AtomicFile.Write(_path, SettingsJson.Write(snapshot), _durable, _previousPath);
+            // While the versions disagree on a type, the version before may be the good one, and is not replaced.
+            AtomicFile.Write(_path, SettingsJson.Write(snapshot), _durable, _table.Before.Count == 0 ? _previousPath : null);
             _isFailing = false;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))

@@ -1,8 +1,10 @@
 namespace Vorn.Platform;
 
 /// <summary>
-/// The player's key-value store of ints, floats and strings, for the main thread. A key that is missing or holds another
-/// type reads as the default. It lives in memory; a <see cref="SettingsFile"/> keeps it on disk.
+/// The player's key-value store of ints, floats and strings, for the main thread. A key that is missing reads as the
+/// default. A key that holds another type reads as the default, or as the version before held it when the two versions
+/// disagree on its type, since then one of them was damaged on disk.
+/// It lives in memory; a <see cref="SettingsFile"/> keeps it on disk.
 /// </summary>
 public static class StoredSettings
 {
@@ -35,8 +37,14 @@ public static class StoredSettings
     /// <summary>Asks for a write at the end of this frame. Changes are also written without it, a moment later.</summary>
     public static void Flush() => Current.IsFlushRequested = true;
 
-    private static StoredValue? Find(string key, StoredKind kind) =>
-        Current.Values.TryGetValue(key, out var value) && value.Kind == kind ? value : null;
+    private static StoredValue? Find(string key, StoredKind kind)
+    {
+        var table = Current;
+        if (!table.Values.TryGetValue(key, out var value))
+            return null;
+
+        return value.Kind == kind ? value : table.Mend(key, kind);
+    }
 
     private static void Set(string key, StoredValue value)
     {
@@ -52,8 +60,26 @@ public static class StoredSettings
     {
         public Dictionary<string, StoredValue> Values { get; set; } = [];
 
+        /// <summary>
+        /// The values of the version before the loaded one that the loaded one holds as another type. One of the two is
+        /// damaged, so the version before is kept on disk as it is while there are any.
+        /// </summary>
+        public Dictionary<string, StoredValue> Before { get; set; } = [];
+
         public bool IsUnsaved { get; set; }
 
         public bool IsFlushRequested { get; set; }
+
+        /// <summary>Takes the value of a damaged key from the version before, when that holds one of the type asked for.</summary>
+        public StoredValue? Mend(string key, StoredKind kind)
+        {
+            if (!Before.TryGetValue(key, out var before) || before.Kind != kind)
+                return null;
+
+            Log.Warning($"[{typeof(StoredSettings).FullName}] '{key}' holds no {kind}: it is damaged, and takes the value of the save before.");
+            Values[key] = before;
+            IsUnsaved = true;
+            return before;
+        }
     }
 }
