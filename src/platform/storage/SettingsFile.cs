@@ -16,6 +16,7 @@ public sealed class SettingsFile
     private Task _writing = Task.CompletedTask;
     private long _lastWrite;
     private bool _isFailing;
+    private bool _isWrittenDisputed;
 
     /// <summary>Loads the folder's settings into the current run.</summary>
     /// <param name="durable">False skips the wait for the disk, which only a power cut can tell.</param>
@@ -76,6 +77,7 @@ public sealed class SettingsFile
             {
                 if (path == _path)
                     _table.Before = TypesChangedSince(values, _previousPath);
+                _isWrittenDisputed = _table.Before.Count > 0;
                 return values;
             }
 
@@ -132,20 +134,21 @@ public sealed class SettingsFile
         _writing = Task.Run(() => Write(snapshot));
     }
 
-    private KeyValuePair<string, StoredValue>[] TakeSnapshot()
+    private Snapshot TakeSnapshot()
     {
         _table.IsUnsaved = false;
         _lastWrite = _time.GetTimestamp();
-        return [.. _table.Values];
+        return new([.. _table.Values], _table.IsDisputed);
     }
 
-    private void Write(KeyValuePair<string, StoredValue>[] snapshot)
+    private void Write(Snapshot snapshot)
     {
         try
         {
-            // While the versions disagree on a type, the version before may be the good one, and is not replaced.
-            AtomicFile.Write(_path, SettingsJson.Write(snapshot), _durable, _table.Before.Count == 0 ? _previousPath : null);
-            _isFailing = false;
+            // A version on disk that may be the damaged one of two that disagree on a type is replaced, not kept.
+            var keeps = _isWrittenDisputed ? null : _previousPath;
+            AtomicFile.Write(_path, SettingsJson.Write(snapshot.Values), _durable, keeps);
+            (_isFailing, _isWrittenDisputed) = (false, snapshot.IsDisputed);
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
@@ -155,4 +158,7 @@ public sealed class SettingsFile
             _isFailing = true;
         }
     }
+
+    /// <summary>What a write puts on disk, and whether a value of it disagrees on its type with the version before.</summary>
+    private readonly record struct Snapshot(KeyValuePair<string, StoredValue>[] Values, bool IsDisputed);
 }

@@ -43,7 +43,13 @@ public static class StoredSettings
         if (!table.Values.TryGetValue(key, out var value))
             return null;
 
-        return value.Kind == kind ? value : table.Mend(key, kind);
+        if (value.Kind != kind)
+            return table.Mend(key, kind);
+
+        // Read as the type it holds, the latest version is the whole one for this key.
+        if (table.Before.Count > 0)
+            table.Before.Remove(key);
+        return value;
     }
 
     private static void Set(string key, StoredValue value)
@@ -61,10 +67,14 @@ public static class StoredSettings
         public Dictionary<string, StoredValue> Values { get; set; } = [];
 
         /// <summary>
-        /// The values of the version before the loaded one that the loaded one holds as another type. One of the two is
-        /// damaged, so the version before is kept on disk as it is while there are any.
+        /// The values of the version before the loaded one that the loaded one holds as another type. One of the two
+        /// versions was damaged on disk, and which one shows when the game reads the key.
         /// </summary>
         public Dictionary<string, StoredValue> Before { get; set; } = [];
+
+        /// <summary>Whether a value still disagrees on its type with the version before.</summary>
+        public bool IsDisputed => Before.Count > 0
+            && Before.Any(entry => Values.TryGetValue(entry.Key, out var value) && value.Kind != entry.Value.Kind);
 
         public bool IsUnsaved { get; set; }
 
@@ -78,7 +88,8 @@ public static class StoredSettings
 
             Log.Warning($"[{typeof(StoredSettings).FullName}] '{key}' holds no {kind}: it is damaged, and takes the value of the save before.");
             Values[key] = before;
-            IsUnsaved = true;
+            Before.Remove(key);
+            IsUnsaved = IsFlushRequested = true;
             return before;
         }
     }

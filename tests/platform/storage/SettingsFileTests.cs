@@ -146,6 +146,37 @@ public sealed class SettingsFileTests : IDisposable
         new DataFolder(_temp.Path).Dispose();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Of_two_versions_that_disagree_on_a_type_the_one_the_game_reads_holds_and_the_first_write_keeps_neither(
+        bool isLatestDamaged)
+    {
+        var (good, damaged) = ("{ \"ints\": { \"level\": 8 }, \"floats\": {}, \"strings\": {} }",
+            "{ \"ints\": {}, \"floats\": {}, \"strings\": { \"level\": \"eight\" } }");
+        var (latest, previous) = (_folder.SettingsFile, KeptFile.PreviousOf(_folder.SettingsFile));
+        File.WriteAllText(latest, isLatestDamaged ? damaged : good);
+        File.WriteAllText(previous, isLatestDamaged ? good : damaged);
+        var kept = File.ReadAllText(previous);
+
+        Run(file =>
+        {
+            Assert.Equal(8, StoredSettings.GetInt("level"));
+            StoredSettings.SetInt("coins", 1);
+            file.WriteNow();
+            Assert.Equal(kept, File.ReadAllText(previous));
+
+            StoredSettings.SetInt("coins", 2);
+            file.WriteNow();
+        });
+
+        Assert.Equal(8, CoinsOrLevelOnDisk(previous, "level"));
+        Assert.Equal(1, CoinsOrLevelOnDisk(previous, "coins"));
+    }
+
+    private static int CoinsOrLevelOnDisk(string path, string key) =>
+        System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!["ints"]![key]!.GetValue<int>();
+
     private void Run(Action<SettingsFile> play)
     {
         using var run = new RunScope();
