@@ -104,6 +104,22 @@ public sealed class FighterTests
     }
 
     [Fact]
+    public void An_idle_tower_keeps_its_pause_running_and_does_not_fire_the_moment_an_enemy_comes()
+    {
+        using var game = TestMap.Start(TestMap.Site(0, 0, "Player", hasTower: true), TestMap.Site(0, 5, "Bot"));
+        game.Hover(PlayerType.Second, 1, 0);
+        game.RunUntil(() => game.Fighters.Count == 0);
+
+        // The shot was decided 0.15 s ago; two idle pauses later, an enemy comes just after the second restart.
+        game.Run(0.95f);
+        game.Hover(PlayerType.Second, 1, 0);
+        game.Run(0.4f);
+        Assert.Single(game.Fighters);
+        game.Run(0.3f);
+        Assert.Empty(game.Fighters);
+    }
+
+    [Fact]
     public void A_shot_spares_the_pooled_fighter_that_replaced_its_target()
     {
         using var game = TestMap.Start(TestMap.Site(0, 0, "Player", hasTower: true), TestMap.Site(0, 5, "Bot"));
