@@ -23,10 +23,20 @@ internal static class ContentMembers
 
     public static string JsonName(string codeName) => JsonNamingPolicy.CamelCase.ConvertName(codeName.TrimStart('_'));
 
+    /// <summary>The constructor that content objects of the type are made with, when it has one.</summary>
+    public static ConstructorInfo? ConstructorOf(Type type) =>
+        type.GetConstructors().MinBy(constructor => constructor.GetParameters().Length);
+
     private static Dictionary<string, ContentMember> Find(Type type)
     {
         var nullability = new NullabilityInfoContext();
         var members = new Dictionary<string, ContentMember>();
+
+        // A positional record's parameter without a default would otherwise read as zero when it is left out.
+        var withoutDefault = (ConstructorOf(type)?.GetParameters() ?? [])
+            .Where(parameter => !parameter.HasDefaultValue)
+            .Select(parameter => parameter.Name)
+            .ToHashSet();
         for (var level = type; level is not null; level = level.BaseType)
         {
             foreach (var field in level.GetFields(Declared).Where(field => field.IsDefined(typeof(AuthoredAttribute))))
@@ -38,7 +48,8 @@ internal static class ContentMembers
             foreach (var property in level.GetProperties(Declared).Where(property => property.SetMethod?.IsPublic == true))
             {
                 var isNullable = nullability.Create(property).ReadState == NullabilityState.Nullable;
-                var isRequired = property.IsDefined(typeof(RequiredMemberAttribute));
+                var isRequired = property.IsDefined(typeof(RequiredMemberAttribute))
+                    || (!isNullable && withoutDefault.Contains(property.Name));
                 members.TryAdd(
                     JsonName(property.Name),
                     new(property.PropertyType, isNullable, isRequired, property.GetValue, property.SetValue));

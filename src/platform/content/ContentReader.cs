@@ -138,7 +138,7 @@ internal sealed class ContentReader(ContentLibrary library, List<string> problem
     /// <summary>A positional record starts from its parameters' defaults; its members are then set like any others.</summary>
     private static object Create(Type type)
     {
-        if (type.GetConstructors().MinBy(constructor => constructor.GetParameters().Length) is not { } simplest)
+        if (ContentMembers.ConstructorOf(type) is not { } simplest)
             return Activator.CreateInstance(type, nonPublic: true)!;
 
         var defaults = simplest.GetParameters().Select(parameter => parameter.HasDefaultValue ? parameter.DefaultValue : null);

@@ -67,7 +67,7 @@ public sealed class LevelTests
     public void A_limited_decoration_stops_at_its_limit_and_a_spot_without_candidates_stays_empty()
     {
         var spots = "Dynamic Dynamic Center Dynamic".Split(' ')
-            .Select(type => $$"""{ "type": "{{type}}", "position": [0, 0] }""");
+            .Select(type => $$"""{ "type": "{{type}}", "position": [0, 0], "radius": 0 }""");
         using var game = TestGame.AtMenu(new GameOptions()
             .WithContent("levels/level-01.json", $$"""{ "spots": [{{string.Join(',', spots)}}] }""")
             .WithContent("configs/skins/styles/meadow.json", """

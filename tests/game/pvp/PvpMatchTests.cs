@@ -51,7 +51,7 @@ public sealed class PvpMatchTests
             {
               "gainBaseConfig": { "probability": 0 },
               "loseBaseConfig": { "probability": 0 },
-              "killEnemyConfig": { "probability": 1, "emoticons": [{ "emoji": "SAD" }, { "emoji": "HAPPY", "probability": 1 }] },
+              "killEnemyConfig": { "probability": 1, "emoticons": [{ "emoji": "SAD", "probability": 0 }, { "emoji": "HAPPY", "probability": 1 }] },
               "dieConfig": { "probability": 1, "emoticons": [{ "emoji": "ANGRY", "probability": 1 }] }
             }
             """;
@@ -127,7 +127,7 @@ public sealed class PvpMatchTests
     {
         using var game = InMatchOfThree(change: options => options.WithContent("configs/pvp/pvp-strength.json", """
             { "enemiesStatsConfigs": [
-              { "spawnStartLevelRange": [9, 10], "spawnRateLevelRange": [-9, -8] }
+              { "leagueDelta": 0, "spawnStartLevelRange": [9, 10], "spawnRateLevelRange": [-9, -8] }
             ] }
             """));
         var (meta, home) = (game.Get<MetaController>(), game.BuildingsOf(PlayerType.Second).First());

@@ -9,7 +9,9 @@ public sealed class BotCalculationLogicV5Tests
 {
     private const string WantsBuildings = """
         "maxBuildingsMove": 1, "maxCommandsCombinations": [99, 99], "traceDuration": [8, 8], "stepDuration": [0.5, 0.5],
-        "myBalanceFactor": { "forcesBalanceFactor": [0.1, 0.1], "buildingsBalanceFactor": [1, 1] },
+        "myBalanceFactor": {
+          "forcesBalanceFactor": [0.1, 0.1], "buildingsBalanceFactor": [1, 1], "spawnBalanceFactor": [0, 0]
+        },
         "commandFactors": [{ "commandType": "Wait", "factor": [0.05, 0.05] }]
         """;
 

@@ -8,7 +8,7 @@ public sealed class BotContentTests
     [InlineData("presets/raider", """{ "fightersAdvantagePercents": [] }""", "fightersAdvantagePercents")]
     [InlineData("presets/warlord", """{ "traceDuration": [0, 5] }""", "traceDuration")]
     [InlineData("presets/warlord", """{ "commandsToGenerate": [0, 3] }""", "commandsToGenerate")]
-    [InlineData("bots", """{ "presets": [{ "preset": [] }] }""", "presets[0].preset")]
+    [InlineData("bots", """{ "presets": [{ "winsToLevelUp": 1, "losesToLevelDown": 1, "preset": [] }] }""", "presets[0].preset")]
     public void What_cannot_work_is_refused_with_file_and_member(string file, string change, string member)
     {
         var path = $"configs/bots/{file}.json";
