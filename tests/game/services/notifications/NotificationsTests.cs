@@ -30,6 +30,25 @@ public sealed class NotificationsTests
         Assert.Equal(["Late", "On time"], delivered);
     }
 
+    [Fact]
+    public void What_a_tray_holds_from_the_run_before_is_dismissed_once_the_layer_is_up()
+    {
+        var tray = new DeviceTray();
+        using var game = TestGame.AtMenu(
+            s_options with { Overrides = binder => binder.BindComponent(new LocalNotificationManager(tray)) });
+        game.Get<NotificationsController>().Activate(initialize: true);
+        Send(game, "Seen", minutes: 1);
+        Send(game, "Late", minutes: 5, reschedule: true);
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Step();
+        Assert.Equal(["Seen"], tray.Held);
+
+        game.Restart(away: TimeSpan.FromMinutes(10));
+        game.RunUntil(() => game.Screens.Contains("Menu"));
+
+        Assert.Equal(["Late"], tray.Held);
+    }
+
     [Theory]
     [InlineData("{ broken")]
     [InlineData("""[null, { "Notification": {} }]""")]
@@ -69,4 +88,18 @@ public sealed class NotificationsTests
     private static int? Send(TestGame game, string title, int minutes, bool reschedule = false) =>
         game.Get<NotificationsController>().SendNotification(
             null, title, "Body", game.Clock.GetLocalNow().DateTime.AddMinutes(minutes), "rewards", reschedule: reschedule);
+
+    /// <summary>Like a device's, it holds what was shown until it is dismissed, across the game's runs.</summary>
+    private sealed class DeviceTray : INotificationTray
+    {
+        private readonly List<Notification> _held = [];
+
+        public IEnumerable<string> Held => _held.Select(notification => notification.Title);
+
+        public void Show(Notification notification) => _held.Add(notification);
+
+        public void Dismiss(int id) => _held.RemoveAll(notification => notification.Id == id);
+
+        public void DismissAll() => _held.Clear();
+    }
 }
