@@ -22,6 +22,22 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void The_menu_shows_the_place_that_the_table_gives_and_follows_the_score()
+    {
+        using var game = TestGame.AtMenu(s_options.InLeague(score: 0));
+        var place = game.Texts.Single(text => text.StartsWith('#'))[1..];
+        game.OpenLeaderboard();
+        Assert.True(game.Sees($"Place {place}"));
+        game.Tap("back");
+        game.RunUntilScreen("Menu");
+
+        game.Get<PvpPlayerScoreController>().Earn(124);
+        game.Run(1);
+
+        Assert.True(game.Sees("#2"));
+    }
+
+    [Fact]
     public void A_rise_of_two_leagues_grants_each_reward_once_even_when_the_walk_is_interrupted()
     {
         using var game = TestGame.AtMenu(s_options.InLeague());
