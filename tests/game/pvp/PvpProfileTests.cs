@@ -77,25 +77,35 @@ public sealed class PvpProfileTests
         Assert.Equal("Zoë 7", game.Get<PvpPlayerDataController>().Nickname);
     }
 
+    /// <summary>Another pattern, with the plain values that say the same.</summary>
+    private const string Underscored =
+        """{ "playerNicknameRegex": "^[\\p{L}\\p{N}][\\p{L}\\p{M}\\p{N}_]{2,9}\\z", "shortestNickname": 3, "longestNickname": 10, """
+        + """ "nicknameSymbols": "_", "firstNicknameSymbols": "" }""";
+
     [Theory]
     [InlineData("x", "At least 2 characters, please")]
     [InlineData(".xx", "Begin with a letter or a digit")]
     [InlineData("x<b>", "Letters, digits, spaces and _ . - only")]
     [InlineData("abcdefghijklmnopqrstuvwxyz", null)]
-    public void Typing_stops_at_the_longest_name_and_a_refused_one_is_explained(string typed, string? why)
+    [InlineData("ab", "At least 3 characters, please", Underscored)]
+    [InlineData("a b", "Letters, digits and _ only", Underscored)]
+    [InlineData("_ab", "Begin with a letter or a digit", Underscored)]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", null, Underscored)]
+    public void Typing_stops_at_the_longest_name_and_a_refused_one_is_explained(string typed, string? why, string names = "{}")
     {
-        using var game = TestGame.AtMenu(new GameOptions().InLeague());
+        using var game = TestGame.AtMenu(new GameOptions().InLeague().WithContent("configs/pvp/pvp-names.json", names));
+        var longest = game.Get<PvpPlayersNamesConfig>().LongestNickname;
         game.Tap("LEAGUE");
         var before = game.Get<PvpPlayerDataController>().Nickname;
 
         game.Tap("pencil");
         foreach (var letter in typed)
             game.Type($"{letter}");
-        Assert.True(game.OnScreen<InputField>().Single().Text.Length <= 16);
+        Assert.True(game.OnScreen<InputField>().Single().Text.Length <= longest);
         game.PressKey(Key.Enter);
 
         var nickname = game.Get<PvpPlayerDataController>().Nickname;
-        Assert.Equal(why is null ? typed[..16] : before, nickname);
+        Assert.Equal(why is null ? typed[..longest] : before, nickname);
         Assert.Equal(why ?? "", game.OnScreen<Label>().SingleOrDefault(label => label.Name == "nickname-refused")?.Text ?? "");
 
         // The next edit begins without the old reason.
@@ -103,6 +113,29 @@ public sealed class PvpProfileTests
         game.Type("Ann");
         game.PressKey(Key.Enter);
         Assert.False(game.Sees(why ?? "-"));
+    }
+
+    [Theory]
+    [InlineData("nicknameSymbols", "\"_ .\"", "nicknameSymbols: the pattern takes a name that holds U+002D \"-\"")]
+    [InlineData("nicknameSymbols", "\"_ .-!\"", "nicknameSymbols: the pattern refuses a name that holds U+0021 \"!\"")]
+    [InlineData("firstNicknameSymbols", "\"\"", "firstNicknameSymbols: the pattern takes a name that begins with U+005F \"_\"")]
+    [InlineData("shortestNickname", "3", "shortestNickname: the pattern takes a name of length 2")]
+    [InlineData("longestNickname", "20", "longestNickname: the pattern refuses a name of length 20")]
+    [InlineData(
+        "playerNicknameRegex",
+        "\"^[A-Za-z0-9_][A-Za-z0-9_ .-]{1,15}\\\\z\"",
+        "playerNicknameRegex: the pattern refuses a name that begins with U+00AA \"ª\"|"
+        + "playerNicknameRegex: the pattern refuses a name that holds U+00AA \"ª\"")]
+    [InlineData("defaultNicknameFormat", "\"Player {0}!\"", "defaultNicknameFormat: gives \"Player 1000!\", which the pattern refuses|"
+        + "defaultNicknameFormat: gives \"Player 9999!\", which the pattern refuses")]
+    public void A_names_config_whose_plain_values_disagree_with_its_pattern_is_refused(string member, string value, string problems)
+    {
+        const string file = "configs/pvp/pvp-names.json";
+        var content = new ContentLibrary(new GameOptions().Content.With(file, $$"""{ "{{member}}": {{value}} }"""));
+
+        var refusal = Assert.Throws<ContentException>(content.Get<PvpPlayersNamesConfig>);
+
+        Assert.Equal(problems.Split('|').Select(problem => $"{file}: {problem}"), refusal.Problems);
     }
 
     [Theory]
