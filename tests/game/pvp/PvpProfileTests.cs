@@ -4,6 +4,13 @@ namespace Vorn.Tests;
 
 public sealed class PvpProfileTests
 {
+    private static Rect ScreenRect(UIElement element)
+    {
+        element.LayOutNow();
+        var corner = Vector2.Transform(Vector2.Zero, element.LocalToWorld);
+        return new Rect(corner, Vector2.Transform(element.Bounds.Size, element.LocalToWorld) - corner);
+    }
+
     private static TestGame WithProfile(string json) =>
         TestGame.AtMenu(new GameOptions().Preparing(() => StoredSettings.SetString("pvp_player", json)));
 
@@ -113,6 +120,22 @@ public sealed class PvpProfileTests
         game.Type("Ann");
         game.PressKey(Key.Enter);
         Assert.False(game.Sees(why ?? "-"));
+    }
+
+    [Fact]
+    public void The_widest_nickname_and_the_caret_end_left_of_the_pencil()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().InLeague());
+        game.OpenLeaderboard();
+
+        game.Tap("pencil");
+        game.Type(new string('W', 16));
+        var field = game.OnScreen<InputField>().Single();
+        var text = ScreenRect(field.Label);
+        var textWidth = MathF.Min(new TextLayout(field.Text, field.Label.Style).Size.X, text.Width);
+        const float caretWidth = 2;
+
+        Assert.True(text.X + textWidth + caretWidth < ScreenRect(game.FindButton("pencil")!).X);
     }
 
     [Theory]
