@@ -161,22 +161,42 @@ public sealed class PvpProfileTests
         Assert.Equal(problems.Split('|').Select(problem => $"{file}: {problem}"), refusal.Problems);
     }
 
+    private static readonly string s_longLine = new('W', 20_000);
+
+    /// <summary>Whole names, of which there are more than a list of names would ever hold.</summary>
+    private static readonly string s_hugeList = string.Concat(Enumerable.Repeat("Ann\n", 300_000));
+
+    public static TheoryData<string, string?> Copies => new()
+    {
+        { "2\nAnn\nBob\n", "Ann,Bob" },
+        { "Ann\nBob\n", "Ann,Bob" },
+        { "", null },
+        { "-3\nAnn\n", null },
+        { "\0\u0001garbage", null },
+        { "9\nAnn\nBob\n", null },
+        { "1152\nAcorn\nAcorn14\nacorn_70\nNort", null },
+        { $"3\nAnn\n{s_longLine}\nBob\n", "Ann,Bob" },
+        { s_longLine, null },
+        { "3\nAnn\n<b>Bob</b>\nCid:\n", "Ann" },
+        { "The quick brown fox,\njumps over the lazy dog.\nHello there\n\n# the end\n", "Hello there" },
+        { s_hugeList, null },
+    };
+
+    /// <summary>An expected null: the copy is made afresh from the game's list.</summary>
     [Theory]
-    [InlineData("9\nAnn\nBob\n", "Ann,Bob")]
-    [InlineData("Ann\nBob\n", "Ann,Bob")]
-    [InlineData("", null)]
-    [InlineData("-3\nAnn\n", null)]
-    [InlineData("\0\u0001garbage", null)]
+    [MemberData(nameof(Copies))]
     public void Nicknames_come_from_the_copy_of_the_list_which_is_renewed_when_damaged(string copy, string? expected)
     {
         using var game = TestGame.Bare();
         var path = Path.Combine(App.Data.Persistent, "pvp_names.txt");
         File.WriteAllText(path, copy);
-        var generator = new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom());
+        var config = App.Content.Get<PvpPlayersNamesConfig>();
+        var generator = new PvpPlayersNamesGenerator(config, new PvpRandom());
 
-        var names = Enumerable.Range(0, 600).Select(_ => generator.GenerateNickname())
-            .Where(name => !name.StartsWith("Player", StringComparison.Ordinal)).Distinct().Order().ToList();
+        var drawn = Enumerable.Range(0, 600).Select(_ => generator.GenerateNickname()).ToList();
+        var names = drawn.Where(name => !name.StartsWith("Player", StringComparison.Ordinal)).Distinct().Order().ToList();
 
+        Assert.All(drawn, name => Assert.True(config.IsNicknameAllowed(name), name));
         if (expected is null)
             Assert.InRange(names.Intersect(File.ReadLines(path)).Count(), 300, 600);
         else

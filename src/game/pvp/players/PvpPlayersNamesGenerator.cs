@@ -7,10 +7,15 @@ public sealed class PvpPlayersNamesGenerator(PvpPlayersNamesConfig config, PvpRa
 
     public string GeneratePlayerNickname() => config.FormatDefaultNickname(random.NextInt(config.DefaultNicknameNumbersRange));
 
-    public string GenerateNickname() =>
-        random.NextFloat() < config.GenerateDefaultNicknameProbability && GeneratePlayerNickname() is { Length: > 0 } nickname
-            ? nickname
-            : TakeFromFile(_file ??= PvpNamesFile.Open(config.NamesFileResourcesPath));
+    /// <summary>A name from the list, or a default nickname where the list has none that the nickname rules take.</summary>
+    public string GenerateNickname()
+    {
+        if (random.NextFloat() < config.GenerateDefaultNicknameProbability && GeneratePlayerNickname() is { Length: > 0 } nickname)
+            return nickname;
+
+        _file ??= PvpNamesFile.Open(config.NamesFileResourcesPath, config.IsNicknameAllowed);
+        return TakeFromFile(_file) is { Length: > 0 } name ? name : GeneratePlayerNickname();
+    }
 
     private string TakeFromFile(PvpNamesFile file)
     {
