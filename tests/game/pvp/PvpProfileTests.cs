@@ -202,4 +202,21 @@ public sealed class PvpProfileTests
         else
             Assert.Equal(expected, string.Join(',', names));
     }
+
+    [Fact]
+    public void A_list_that_is_used_up_gives_default_nicknames_that_are_not_taken_either()
+    {
+        var names = new[] { "Ann", "Bob", "Cid" };
+        using var game = TestGame.Bare();
+        File.WriteAllText(Path.Combine(App.Data.Persistent, "pvp_names.txt"), $"3\n{string.Join('\n', names)}\n");
+        var config = App.Content.Get<PvpPlayersNamesConfig>();
+        var generator = new PvpPlayersNamesGenerator(config, new PvpRandom());
+        HashSet<string> taken = ["Player1000"];
+
+        for (var i = 0; i < 40; i++)
+            Assert.True(taken.Add(generator.GenerateNickname(taken)));
+
+        Assert.Superset(names.ToHashSet(), taken);
+        Assert.All(taken.Except(names), name => Assert.Matches(@"^Player\d{4}$", name));
+    }
 }
