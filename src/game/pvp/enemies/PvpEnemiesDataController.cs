@@ -110,8 +110,8 @@ public sealed class PvpEnemiesDataController(
     public int GetNewEnemyId() => ++Model.LastEnemyId;
 
     /// <summary>
-    /// Gives a new nickname to every opponent whose nickname the nickname rules refuse or an older opponent has, as a
-    /// damaged names list or an earlier version of the game may have left them.
+    /// Gives a new nickname to every opponent whose nickname the nickname rules refuse or an older opponent has, so that a
+    /// stored database keeps the rules by which new opponents are made.
     /// </summary>
     private void RenameUnfitEnemies()
     {
