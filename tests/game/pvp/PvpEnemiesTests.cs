@@ -1,3 +1,4 @@
+using System.Text.Json;
 using _vorn.PVP;
 
 namespace Vorn.Tests;
@@ -23,6 +24,51 @@ public sealed class PvpEnemiesTests
         Assert.Equal(ids[3..], left.Select(enemy => enemy.Id));
         Assert.Equal(leagues.NeedScoreForLeague(4) - 1, left.Max(enemy => enemy.Score));
         Assert.Equal([3, 3], changes);
+    }
+
+    [Fact]
+    public void Leagues_made_at_later_starts_take_new_nicknames_and_scores()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().InLeague());
+        for (var league = 1; league <= 3; league++)
+        {
+            game.Get<PvpPlayerScoreController>().Earn(game.Get<PvpLeaguesController>().NeedScoreForLeague(league) - game.Score);
+            game.Restart();
+            game.RunUntilScreen("Menu");
+        }
+
+        var (enemies, leagues) = (game.Get<PvpEnemiesController>(), game.Get<PvpLeaguesController>());
+        var tables = Enumerable.Range(0, 4).Select(enemies.GetEnemiesInLeague).ToList();
+        var nicknames = tables.SelectMany(table => table).Select(enemy => enemy.Nickname).ToList();
+
+        Assert.All(tables, table => Assert.Equal(19, table.Count));
+        Assert.Equal(nicknames.Count, nicknames.Distinct().Count());
+        var shares = tables.Select((table, league) => table.ConvertAll(enemy => Share(enemy, league))).ToList();
+        foreach (var (one, other) in shares.SelectMany((one, i) => shares.Skip(i + 1).Select(other => (one, other))))
+            Assert.InRange(one.Zip(other).Count(pair => Math.Abs(pair.First - pair.Second) <= 0.02), 0, 9);
+
+        // Where in its league an opponent stands: a stretched copy of a league has its opponents where the original has.
+        double Share(PvpEnemyModel enemy, int league)
+        {
+            var (low, high) = (leagues.NeedScoreForLeague(league), leagues.NeedScoreForLeague(league + 1));
+            return (enemy.Score - low) / (double)(high - low);
+        }
+    }
+
+    [Fact]
+    public void An_opponent_whose_nickname_is_refused_or_held_by_an_older_one_is_renamed_when_the_database_opens()
+    {
+        var nicknames = new[] { "Ann", new string('W', 20_000), "Ann", "", "Bob<b>", "Bob" };
+        var enemies = nicknames.Select((nickname, i) => new PvpEnemyModel(i + 1, nickname, Score: i)).ToList();
+        using var game = TestGame.AtMenu(new GameOptions().Preparing(() => File.WriteAllText(
+            DatabasePath, $$"""{"_enemies":{{JsonSerializer.Serialize(enemies)}},"_lastEnemyId":6}""")));
+        var (data, config) = (game.Get<PvpEnemiesDataController>(), game.Get<PvpPlayersNamesConfig>());
+
+        var renamed = enemies.ConvertAll(enemy => data.TryGetEnemyModel(enemy.Id, out var stored) ? stored.Nickname : "");
+
+        Assert.Equal(("Ann", "Bob"), (renamed[0], renamed[5]));
+        Assert.All(renamed, nickname => Assert.True(config.IsNicknameAllowed(nickname), nickname));
+        Assert.Equal(nicknames.Length, renamed.Distinct().Count());
     }
 
     [Theory]

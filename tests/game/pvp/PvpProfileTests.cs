@@ -4,6 +4,13 @@ namespace Vorn.Tests;
 
 public sealed class PvpProfileTests
 {
+    private static Rect ScreenRect(UIElement element)
+    {
+        element.LayOutNow();
+        var corner = Vector2.Transform(Vector2.Zero, element.LocalToWorld);
+        return new Rect(corner, Vector2.Transform(element.Bounds.Size, element.LocalToWorld) - corner);
+    }
+
     private static TestGame WithProfile(string json) =>
         TestGame.AtMenu(new GameOptions().Preparing(() => StoredSettings.SetString("pvp_player", json)));
 
@@ -77,25 +84,35 @@ public sealed class PvpProfileTests
         Assert.Equal("Zoë 7", game.Get<PvpPlayerDataController>().Nickname);
     }
 
+    /// <summary>Another pattern, with the plain values that say the same.</summary>
+    private const string Underscored =
+        """{ "playerNicknameRegex": "^[\\p{L}\\p{N}][\\p{L}\\p{M}\\p{N}_]{2,9}\\z", "shortestNickname": 3, "longestNickname": 10, """
+        + """ "nicknameSymbols": "_", "firstNicknameSymbols": "" }""";
+
     [Theory]
     [InlineData("x", "At least 2 characters, please")]
     [InlineData(".xx", "Begin with a letter or a digit")]
     [InlineData("x<b>", "Letters, digits, spaces and _ . - only")]
     [InlineData("abcdefghijklmnopqrstuvwxyz", null)]
-    public void Typing_stops_at_the_longest_name_and_a_refused_one_is_explained(string typed, string? why)
+    [InlineData("ab", "At least 3 characters, please", Underscored)]
+    [InlineData("a b", "Letters, digits and _ only", Underscored)]
+    [InlineData("_ab", "Begin with a letter or a digit", Underscored)]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", null, Underscored)]
+    public void Typing_stops_at_the_longest_name_and_a_refused_one_is_explained(string typed, string? why, string names = "{}")
     {
-        using var game = TestGame.AtMenu(new GameOptions().InLeague());
+        using var game = TestGame.AtMenu(new GameOptions().InLeague().WithContent("configs/pvp/pvp-names.json", names));
+        var longest = game.Get<PvpPlayersNamesConfig>().LongestNickname;
         game.Tap("LEAGUE");
         var before = game.Get<PvpPlayerDataController>().Nickname;
 
         game.Tap("pencil");
         foreach (var letter in typed)
             game.Type($"{letter}");
-        Assert.True(game.OnScreen<InputField>().Single().Text.Length <= 16);
+        Assert.True(game.OnScreen<InputField>().Single().Text.Length <= longest);
         game.PressKey(Key.Enter);
 
         var nickname = game.Get<PvpPlayerDataController>().Nickname;
-        Assert.Equal(why is null ? typed[..16] : before, nickname);
+        Assert.Equal(why is null ? typed[..longest] : before, nickname);
         Assert.Equal(why ?? "", game.OnScreen<Label>().SingleOrDefault(label => label.Name == "nickname-refused")?.Text ?? "");
 
         // The next edit begins without the old reason.
@@ -105,25 +122,101 @@ public sealed class PvpProfileTests
         Assert.False(game.Sees(why ?? "-"));
     }
 
+    [Fact]
+    public void The_widest_nickname_and_the_caret_end_left_of_the_pencil()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().InLeague());
+        game.OpenLeaderboard();
+
+        game.Tap("pencil");
+        game.Type(new string('W', 16));
+        var field = game.OnScreen<InputField>().Single();
+        var text = ScreenRect(field.Label);
+        var textWidth = MathF.Min(new TextLayout(field.Text, field.Label.Style).Size.X, text.Width);
+        const float caretWidth = 2;
+
+        Assert.True(text.X + textWidth + caretWidth < ScreenRect(game.FindButton("pencil")!).X);
+    }
+
     [Theory]
-    [InlineData("9\nAnn\nBob\n", "Ann,Bob")]
-    [InlineData("Ann\nBob\n", "Ann,Bob")]
-    [InlineData("", null)]
-    [InlineData("-3\nAnn\n", null)]
-    [InlineData("\0\u0001garbage", null)]
+    [InlineData("nicknameSymbols", "\"_ .\"", "nicknameSymbols: the pattern takes a name that holds U+002D \"-\"")]
+    [InlineData("nicknameSymbols", "\"_ .-!\"", "nicknameSymbols: the pattern refuses a name that holds U+0021 \"!\"")]
+    [InlineData("firstNicknameSymbols", "\"\"", "firstNicknameSymbols: the pattern takes a name that begins with U+005F \"_\"")]
+    [InlineData("shortestNickname", "3", "shortestNickname: the pattern takes a name of length 2")]
+    [InlineData("longestNickname", "20", "longestNickname: the pattern refuses a name of length 20")]
+    [InlineData(
+        "playerNicknameRegex",
+        "\"^[A-Za-z0-9_][A-Za-z0-9_ .-]{1,15}\\\\z\"",
+        "playerNicknameRegex: the pattern refuses a name that begins with U+00AA \"ª\"|"
+        + "playerNicknameRegex: the pattern refuses a name that holds U+00AA \"ª\"")]
+    [InlineData("defaultNicknameFormat", "\"Player {0}!\"", "defaultNicknameFormat: gives \"Player 1000!\", which the pattern refuses|"
+        + "defaultNicknameFormat: gives \"Player 9999!\", which the pattern refuses")]
+    public void A_names_config_whose_plain_values_disagree_with_its_pattern_is_refused(string member, string value, string problems)
+    {
+        const string file = "configs/pvp/pvp-names.json";
+        var content = new ContentLibrary(new GameOptions().Content.With(file, $$"""{ "{{member}}": {{value}} }"""));
+
+        var refusal = Assert.Throws<ContentException>(content.Get<PvpPlayersNamesConfig>);
+
+        Assert.Equal(problems.Split('|').Select(problem => $"{file}: {problem}"), refusal.Problems);
+    }
+
+    private static readonly string s_longLine = new('W', 20_000);
+
+    /// <summary>Whole names, of which there are more than a list of names would ever hold.</summary>
+    private static readonly string s_hugeList = string.Concat(Enumerable.Repeat("Ann\n", 300_000));
+
+    public static TheoryData<string, string?> Copies => new()
+    {
+        { "2\nAnn\nBob\n", "Ann,Bob" },
+        { "Ann\nBob\n", "Ann,Bob" },
+        { "", null },
+        { "-3\nAnn\n", null },
+        { "\0\u0001garbage", null },
+        { "9\nAnn\nBob\n", null },
+        { "1152\nAcorn\nAcorn14\nacorn_70\nNort", null },
+        { $"3\nAnn\n{s_longLine}\nBob\n", "Ann,Bob" },
+        { s_longLine, null },
+        { "3\nAnn\n<b>Bob</b>\nCid:\n", "Ann" },
+        { "The quick brown fox,\njumps over the lazy dog.\nHello there\n\n# the end\n", "Hello there" },
+        { s_hugeList, null },
+    };
+
+    /// <summary>An expected null: the copy is made afresh from the game's list.</summary>
+    [Theory]
+    [MemberData(nameof(Copies))]
     public void Nicknames_come_from_the_copy_of_the_list_which_is_renewed_when_damaged(string copy, string? expected)
     {
         using var game = TestGame.Bare();
         var path = Path.Combine(App.Data.Persistent, "pvp_names.txt");
         File.WriteAllText(path, copy);
-        var generator = new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom());
+        var config = App.Content.Get<PvpPlayersNamesConfig>();
+        var generator = new PvpPlayersNamesGenerator(config, new PvpRandom());
 
-        var names = Enumerable.Range(0, 600).Select(_ => generator.GenerateNickname())
-            .Where(name => !name.StartsWith("Player", StringComparison.Ordinal)).Distinct().Order().ToList();
+        var drawn = Enumerable.Range(0, 600).Select(_ => generator.GenerateNickname()).ToList();
+        var names = drawn.Where(name => !name.StartsWith("Player", StringComparison.Ordinal)).Distinct().Order().ToList();
 
+        Assert.All(drawn, name => Assert.True(config.IsNicknameAllowed(name), name));
         if (expected is null)
             Assert.InRange(names.Intersect(File.ReadLines(path)).Count(), 300, 600);
         else
             Assert.Equal(expected, string.Join(',', names));
+    }
+
+    [Fact]
+    public void A_list_that_is_used_up_gives_default_nicknames_that_are_not_taken_either()
+    {
+        var names = new[] { "Ann", "Bob", "Cid" };
+        using var game = TestGame.Bare();
+        File.WriteAllText(Path.Combine(App.Data.Persistent, "pvp_names.txt"), $"3\n{string.Join('\n', names)}\n");
+        var config = App.Content.Get<PvpPlayersNamesConfig>();
+        var generator = new PvpPlayersNamesGenerator(config, new PvpRandom());
+        HashSet<string> taken = ["Player1000"];
+
+        for (var i = 0; i < 40; i++)
+            Assert.True(taken.Add(generator.GenerateNickname(taken)));
+
+        Assert.Superset(names.ToHashSet(), taken);
+        Assert.All(taken.Except(names), name => Assert.Matches(@"^Player\d{4}$", name));
     }
 }

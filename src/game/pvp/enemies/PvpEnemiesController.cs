@@ -38,13 +38,16 @@ public sealed class PvpEnemiesController(
             EnemiesInLeagueChanged?.Invoke(league);
     }
 
+    /// <summary>Adds opponents whose nicknames no other opponent has.</summary>
     public void GenerateEnemiesInLeague(int league, int count)
     {
         var (low, high) = (leagues.NeedScoreForLeague(league), leagues.NeedScoreForLeague(league + 1));
+        var taken = data.GetNicknames();
         for (var i = 0; i < count; i++)
         {
-            var enemy = new PvpEnemyModel(data.GetNewEnemyId(), names.GenerateNickname(), GeneratePlayerScore(low, high));
+            var enemy = new PvpEnemyModel(data.GetNewEnemyId(), names.GenerateNickname(taken), GeneratePlayerScore(low, high));
             data.AddNewEnemy(enemy with { LastGameTime = PvpTools.CurrentTimeInTicks() });
+            taken.Add(enemy.Nickname);
         }
     }
 

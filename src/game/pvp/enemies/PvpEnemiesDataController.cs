@@ -3,7 +3,9 @@ using System.Text.Json;
 namespace _vorn.PVP;
 
 /// <summary>Holds the opponents' database and keeps it in its file.</summary>
-public sealed class PvpEnemiesDataController(PvpLeaguesController leagues, PvpRandom random) : IInitializable, IDisposable
+public sealed class PvpEnemiesDataController(
+    PvpLeaguesController leagues, PvpRandom random, PvpPlayersNamesConfig namesConfig, PvpPlayersNamesGenerator names)
+    : IInitializable, IDisposable
 {
     public const string FileName = "pvp_enemies.json";
 
@@ -51,6 +53,7 @@ public sealed class PvpEnemiesDataController(PvpLeaguesController leagues, PvpRa
         _databaseId = StoredSettings.GetInt(PrefsKeys.DATABASE_ID);
         _model = loaded ?? new PvpEnemiesModel { LastEnemyId = _model.LastEnemyId };
         _isInitialized = true;
+        RenameUnfitEnemies();
     }
 
     public void Dispose() => SaveData();
@@ -65,6 +68,9 @@ public sealed class PvpEnemiesDataController(PvpLeaguesController leagues, PvpRa
     public void GetEnemiesByLeague(List<PvpEnemyModel> list, int league) => list.AddRange(InLeague(league));
 
     public int EnemiesInLeagueCount(int league) => InLeague(league).Count();
+
+    /// <summary>A new set of every opponent's nickname.</summary>
+    public HashSet<string> GetNicknames() => new(Model.Enemies.Select(enemy => enemy.Nickname), StringComparer.Ordinal);
 
     public bool TryGetEnemyModel(int enemyId, out PvpEnemyModel model) => TryGetEnemyModel(enemyId, out model, out _);
 
@@ -102,6 +108,30 @@ public sealed class PvpEnemiesDataController(PvpLeaguesController leagues, PvpRa
     }
 
     public int GetNewEnemyId() => ++Model.LastEnemyId;
+
+    /// <summary>
+    /// Gives a new nickname to every opponent whose nickname the nickname rules refuse or an older opponent has, so that a
+    /// stored database keeps the rules by which new opponents are made.
+    /// </summary>
+    private void RenameUnfitEnemies()
+    {
+        var enemies = _model.Enemies;
+        HashSet<string> taken = new(StringComparer.Ordinal);
+        List<int> unfit = [];
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            if (!namesConfig.IsNicknameAllowed(enemies[i].Nickname) || !taken.Add(enemies[i].Nickname))
+                unfit.Add(i);
+        }
+
+        if (unfit.Count > 0)
+            Log.Info($"PvpEnemiesDataController->Initialize->renaming {unfit.Count} opponents");
+        foreach (var i in unfit)
+        {
+            enemies[i] = enemies[i] with { Nickname = names.GenerateNickname(taken) };
+            taken.Add(enemies[i].Nickname);
+        }
+    }
 
     /// <summary>The latest version of the file that reads whole; a damaged one is set aside and the one before it read.</summary>
     private static PvpEnemiesModel? TryLoadData() => KeptFile.Read(

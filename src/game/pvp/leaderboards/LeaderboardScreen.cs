@@ -99,7 +99,7 @@ static class LeaderboardScreen
 
     private static UIPvpPlayerNicknamePanel Nickname()
     {
-        var field = new InputField(Ui.Text("", Theme.BodySize)) { Name = "nickname", Padding = new Insets(14, 0, 0, 0) };
+        var field = new InputField(Ui.Text("", Theme.BodySize)) { Name = "nickname", Padding = new Insets(14, 0, 10, 0) };
         var edit = Ui.IconButton("pencil");
         var refusal = Ui.Text("", Theme.CaptionSize, Theme.Alert).Named("nickname-refused").Floating(Anchors.TopLeft, 14, -22);
         return new Row { Color = Theme.Ink, Radius = Theme.SmallRadius }.StretchX()

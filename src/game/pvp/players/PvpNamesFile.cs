@@ -2,16 +2,19 @@ namespace _vorn.PVP;
 
 /// <summary>The list of nicknames, read from its copy in the persistent-data folder.</summary>
 /// <param name="DeclaredCount">The number on the first line, or 0 when that line is a name like the others.</param>
-/// <param name="Names">The lines that are names.</param>
-sealed record PvpNamesFile(int DeclaredCount, string[] Names)
+/// <param name="Names">The lines that are names, in their order; one that the nickname rules refuse is empty.</param>
+/// <param name="IsDamaged">Whether the file can be no list that the game wrote: then the copy is made afresh.</param>
+sealed record PvpNamesFile(int DeclaredCount, string[] Names, bool IsDamaged)
 {
-    private bool IsDamaged => Names.Length == 0 || DeclaredCount < 0 || Names.Any(name => name.Any(IsNoText));
+    /// <summary>In bytes: tens of thousands of names. A bigger copy is not read.</summary>
+    private const long LargestCopy = 1 << 20;
 
     /// <summary>Reads the copy, and makes it afresh when it is missing or damaged.</summary>
-    public static PvpNamesFile Open(string resourcePath)
+    /// <param name="isAllowed">The nickname rules, which every name that is given must pass.</param>
+    public static PvpNamesFile Open(string resourcePath, Func<string, bool> isAllowed)
     {
         var copyPath = Path.Combine(App.Data.Persistent, Path.GetFileName(resourcePath));
-        if (File.Exists(copyPath) && Read(copyPath) is { IsDamaged: false } copy)
+        if (File.Exists(copyPath) && Read(copyPath, isAllowed) is { IsDamaged: false } copy)
             return copy;
 
         Log.Info($"PvpPlayersNamesGenerator->No usable names list, so it is copied: [{copyPath}]");
@@ -25,22 +28,27 @@ sealed record PvpNamesFile(int DeclaredCount, string[] Names)
             Log.Warning($"PvpPlayersNamesGenerator->The names list can't be copied: [{exception.Message}]");
         }
 
-        return Read(originalPath);
+        return Read(originalPath, isAllowed);
     }
 
-    private static PvpNamesFile Read(string path)
+    private static PvpNamesFile Read(string path, Func<string, bool> isAllowed)
     {
         try
         {
+            if (new FileInfo(path).Length > LargestCopy)
+                return new PvpNamesFile(0, [], IsDamaged: true);
+
             var lines = Array.FindAll(File.ReadAllLines(path), line => !string.IsNullOrWhiteSpace(line));
-            return lines is [var first, .. var names] && int.TryParse(first, CultureInfo.InvariantCulture, out var count)
-                ? new PvpNamesFile(count, names)
-                : new PvpNamesFile(0, lines);
+            var (count, names) = lines is [var first, .. var rest] && int.TryParse(first, CultureInfo.InvariantCulture, out var number)
+                ? (number, rest)
+                : (0, lines);
+            var isDamaged = count < 0 || count > names.Length || lines.Any(line => line.Any(IsNoText)) || !names.Any(isAllowed);
+            return new PvpNamesFile(count, Array.ConvertAll(names, name => isAllowed(name) ? name : ""), isDamaged);
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
             Log.Error($"PvpPlayersNamesGenerator->The names list can't be read: [{exception.Message}]");
-            return new PvpNamesFile(0, []);
+            return new PvpNamesFile(0, [], IsDamaged: true);
         }
     }
 

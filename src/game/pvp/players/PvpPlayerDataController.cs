@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.RegularExpressions;
 
 namespace _vorn.PVP;
 
@@ -43,11 +42,7 @@ public sealed class PvpPlayerDataController
 
     public int HighestLeague => _model.HighestLeague;
 
-    /// <summary>The lengths of name that <see cref="ValidateNickname"/> can take, in characters.</summary>
-    public (int Shortest, int Longest) NicknameLengths => _namesConfig.NicknameLengths;
-
-    public bool ValidateNickname(string? nickname) =>
-        !string.IsNullOrEmpty(nickname) && Regex.IsMatch(nickname, _namesConfig.PlayerNicknameRegex);
+    public bool ValidateNickname(string? nickname) => _namesConfig.IsNicknameAllowed(nickname);
 
     public bool TrySetNickname(string nickname, bool autoSave)
     {

@@ -8,7 +8,8 @@ public sealed class UIPvpPlayerNicknamePanel(Button editButton, InputField input
 {
     private const string TooShort = "At least {0} characters, please";
     private const string BadStart = "Begin with a letter or a digit";
-    private const string BadLetters = "Letters, digits, spaces and _ . - only";
+    private const string BadLetters = "{0} only";
+    private const string Refused = "Try another name";
 
     private static readonly Color s_refused = new(1, 0, 0);
 
@@ -18,13 +19,14 @@ public sealed class UIPvpPlayerNicknamePanel(Button editButton, InputField input
     private readonly Color _textColor = inputField.Label.Color;
     private PvpController? _pvp;
     private PvpPlayerDataController _playerData = null!;
+    private PvpPlayersNamesConfig _names = null!;
 
     public event Action<string>? NicknameChanged;
 
-    public void Construct(PvpController? pvp, PvpPlayerDataController playerData)
+    public void Construct(PvpController? pvp, PvpPlayerDataController playerData, PvpPlayersNamesConfig names)
     {
-        (_pvp, _playerData) = (pvp, playerData);
-        _inputField.CharacterLimit = playerData.NicknameLengths.Longest;
+        (_pvp, _playerData, _names) = (pvp, playerData, names);
+        _inputField.CharacterLimit = names.LongestNickname;
     }
 
     protected override void OnEnable()
@@ -58,12 +60,26 @@ public sealed class UIPvpPlayerNicknamePanel(Button editButton, InputField input
         _inputField.Text = _playerData.Nickname;
     }
 
-    /// <summary>The texts follow the pattern of the names config: a first letter or digit, then these characters.</summary>
+    /// <summary>From the plain values of the names config, which agree with its pattern.</summary>
     private string WhyRefused(string nickname)
     {
-        var shortest = _playerData.NicknameLengths.Shortest;
-        if (nickname.Length < shortest)
-            return string.Format(CultureInfo.InvariantCulture, TooShort, shortest);
-        return _playerData.ValidateNickname($"a{nickname[1..]}") ? BadStart : BadLetters;
+        if (nickname.Length < _names.ShortestNickname)
+            return string.Format(CultureInfo.InvariantCulture, TooShort, _names.ShortestNickname);
+        if (!nickname.Skip(1).All(_names.IsAllowedAfterFirst))
+            return string.Format(CultureInfo.InvariantCulture, BadLetters, AllowedCharacters());
+        return _names.IsAllowedFirst(nickname[0]) ? Refused : BadStart;
+    }
+
+    /// <summary>As "Letters, digits, spaces and _ . - only" says it.</summary>
+    private string AllowedCharacters()
+    {
+        List<string> kinds = ["Letters", "digits"];
+        if (_names.NicknameSymbols.Contains(' '))
+            kinds.Add("spaces");
+
+        var symbols = string.Join(' ', _names.NicknameSymbols.Where(symbol => symbol != ' ').Distinct());
+        if (symbols.Length > 0)
+            return $"{string.Join(", ", kinds)} and {symbols}";
+        return $"{string.Join(", ", kinds[..^1])} and {kinds[^1]}";
     }
 }
