@@ -1,6 +1,8 @@
 using _vorn.IAPs.UI;
+using _vorn.SkinSystem;
 using Nerovan.Advertisement;
 using Nerovan.Purchases;
+using Nerovan.SkinSystem;
 
 namespace Vorn.Tests.Journeys;
 
@@ -56,6 +58,40 @@ public class PurchaseSheetJourneys
         game.ConfirmPurchase();
         game.Run(1);
         Assert.Equal(1, IapRewardsController.GetPurchaseAppliedCount(productId));
+    }
+
+    /// <summary>The second request comes from elsewhere; the one whose sheet shows still waits, and its button with it.</summary>
+    [Theory]
+    [InlineData(Opener.NoAdsBadge)]
+    [InlineData(Opener.SkinOffer)]
+    [InlineData(Opener.MapStyleTile)]
+    [InlineData(Opener.Bank)]
+    public void A_refusal_reaches_only_the_request_that_it_answers(Opener opener)
+    {
+        var (way, button, productId) = s_offers[opener];
+        using var game = TestGame.AtMenu(MetaFixture.Options.AtLevel(2));
+        var iap = game.Get<IAPManager>();
+        var refused = new List<PurchaseRequest>();
+        iap.PurchaseFailed += refused.Add;
+        game.OfferHardCurrency();
+        Array.ForEach(way, game.Tap);
+        game.Run(1);
+        var ask = game.FindButton(button)!;
+        ask.Press();
+        game.RunUntilScreen(PurchaseSheet.ViewName);
+
+        Assert.True(iap.TakeOffer(productId, out var second));
+        game.Run(1);
+        Assert.Equal([second], refused);
+        ask.Press();
+        game.Run(1);
+        Assert.Equal([second], refused);
+
+        game.ConfirmPurchase();
+        game.Run(1);
+        Assert.Equal(1, IapRewardsController.GetPurchaseAppliedCount(productId));
+        if (opener == Opener.MapStyleTile)
+            Assert.Equal("ember", game.Get<SkinSystem>().GetCurrent<StyleSkin>()?.Id);
     }
 
     [Fact]
