@@ -110,6 +110,50 @@ public class PurchaseSheetJourneys
         Assert.Null(game.FindButton("no ads"));
     }
 
+    /// <summary>Everything of each kind that the game grants, and three payouts that it does not.</summary>
+    private const string EveryKind = """
+        { "products": [{ "id": "everything", "defaultDescription": { "title": "Everything", "description": "All of it." },
+            "payouts": [
+                { "type": "Currency", "subtype": "Soft", "quantity": 12500 },
+                { "type": "Item", "subtype": "Skin", "data": "lighthouse" },
+                { "type": "Currency", "subtype": "Shells", "quantity": 5 },
+                { "type": "Item", "subtype": "Skin", "data": "diamond" },
+                { "type": "Item", "subtype": "Skin", "data": "no-such-skin" },
+                { "type": "Item", "subtype": "Skin", "data": "orange" },
+                { "type": "Item", "subtype": "Skin", "data": "dunes" },
+                { "type": "Other", "subtype": "Hat" },
+                { "type": "Currency", "subtype": "Hard", "quantity": 99.5 },
+                { "type": "Item", "subtype": "NoAds" }
+            ] }] }
+        """;
+
+    [Theory]
+    [InlineData("skin_rocket", "Rocket building, 250 coins")]
+    [InlineData("gems_large", "800 gems, No ads")]
+    [InlineData("style_ember", "Ember map")]
+    [InlineData(
+        "everything", "12,500 coins, Lighthouse building, Diamond fighters, Orange colour, Dunes map, 99.5 gems, No ads")]
+    public void The_sheet_lists_all_that_the_offer_grants_and_fits_the_screen(string productId, string payouts)
+    {
+        var options = MetaFixture.Options.AtLevel(2);
+        using var game = TestGame.AtMenu(
+            productId == "everything" ? options.WithContent("configs/services/offers.json", EveryKind) : options);
+
+        Assert.True(game.Get<IAPManager>().TakeOffer(productId));
+        game.RunUntilScreen(PurchaseSheet.ViewName);
+        game.Run(1);
+
+        var sheet = game.OnScreen<View>().Single(view => view.Name == PurchaseSheet.ViewName);
+        var lines = game.OnScreen<Label>().Where(label => label.Name == "payout").ToList();
+        Assert.Equal(payouts, string.Join(", ", lines.Select(label => label.Text)));
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var outside = sheet.GetAllInChildren<UIElement>().Where(element => element.IsActive)
+            .Where(element => !Inside(ScreenRect(element), screen));
+        Assert.Empty(outside);
+        Assert.All(lines, label => Assert.True(
+            new TextLayout(label.Text, label.Style, float.PositiveInfinity).Size.X <= label.Bounds.Width + 0.5f, label.Text));
+    }
+
     [Fact]
     public void A_crash_while_the_sheet_is_up_buys_nothing_and_leaves_the_badge_to_ask_again()
     {
@@ -141,4 +185,15 @@ public class PurchaseSheetJourneys
         game.Run(1);
         Assert.Equal([false], answers);
     }
+
+    private static Rect ScreenRect(UIElement element)
+    {
+        element.LayOutNow();
+        var (from, to) = (Vector2.Transform(Vector2.Zero, element.LocalToWorld),
+            Vector2.Transform(element.Bounds.Size, element.LocalToWorld));
+        return new Rect(Vector2.Min(from, to), Vector2.Abs(to - from));
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 }
