@@ -1,4 +1,5 @@
 using _vorn.Gameplays;
+using _vorn.PVP;
 
 namespace Vorn.Tests.Journeys;
 
@@ -35,6 +36,33 @@ public sealed class LeaveBattleJourneys
         Assert.NotEqual(garrisons, Garrisons(game));
         Assert.True(game.IsInBattle);
         Assert.Empty(stops);
+    }
+
+    /// <summary>The question tells what leaving costs, and that is what it costs, after a restart too.</summary>
+    [Theory]
+    [InlineData(false, UILeaveBattleView.StageLeft)]
+    [InlineData(true, UILeaveBattleView.MatchLeft)]
+    public void Leaving_costs_what_the_question_says(bool isMatch, string outcome)
+    {
+        using var game = TestGame.AtMenu(new GameOptions().InLeague(score: 40).WithCoins(100));
+        var level = game.Get<GameplayDataController>().AbsoluteLevelNum;
+        if (isMatch)
+            game.StartMatch();
+        else
+            game.StartBattle();
+
+        game.Tap("leave");
+        game.RunUntilScreen("LeaveBattle", timeout: 1);
+        Assert.Equal(
+            [outcome],
+            game.Texts.Intersect([UILeaveBattleView.StageLeft, UILeaveBattleView.MatchLeft]));
+        game.Tap("Leave");
+        game.RunUntilScreen("Menu", timeout: 2);
+        game.Restart();
+        game.RunUntilScreen("Menu");
+
+        Assert.Equal((40, 100f, level), (game.Score, game.Coins, game.Get<GameplayDataController>().AbsoluteLevelNum));
+        Assert.Equal(0, game.Get<PvpPlayerDataController>().LosesCount);
     }
 
     [Fact]

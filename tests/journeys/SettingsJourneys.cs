@@ -4,6 +4,9 @@ namespace Vorn.Tests.Journeys;
 
 public sealed class SettingsJourneys
 {
+    private const string LongFolder =
+        "a-folder-with-a-rather-long-name/and-another-one-below-it/and-a-third-that-is-longer-still/Vorn player data";
+
     private static readonly GameOptions s_options = new() { FrameTime = Time.MaxDelta };
 
     [Fact]
@@ -59,17 +62,27 @@ public sealed class SettingsJourneys
         Assert.Equal([new Uri("https://publisher.example/privacy")], game.Device.OpenedLinks);
     }
 
+    /// <summary>"Your data" in the settings, and the consent that a first start asks for.</summary>
     [Theory]
-    [InlineData("short")]
-    [InlineData("a-folder-with-a-rather-long-name/and-another-one-below-it/and-a-third-that-is-longer-still/Vorn player data")]
-    public void The_privacy_popup_names_the_data_folder_readably_however_deep_it_lies(string below)
+    [InlineData("Privacy", "short")]
+    [InlineData("Privacy", LongFolder)]
+    [InlineData("Consent", "short")]
+    [InlineData("Consent", LongFolder)]
+    public void The_privacy_popups_name_the_data_folder_readably_however_deep_it_lies(string popup, string below)
     {
         using var top = new TempFolder();
         var folder = Path.Combine(top.Path, below);
-        using var game = TestGame.AtMenu(s_options with { DataDir = folder });
-        game.Tap("settings");
-        game.Tap("Your data");
-        game.RunUntilScreen("Privacy");
+        using var game = popup == "Consent"
+            ? new TestGame(s_options with { DataDir = folder, HasConsent = false })
+            : TestGame.AtMenu(s_options with { DataDir = folder });
+        if (popup == "Privacy")
+        {
+            game.Tap("settings");
+            game.Tap("Your data");
+        }
+
+        game.RunUntilScreen(popup);
+        Assert.Contains(game.Texts, text => text.EndsWith("this folder on this computer:", StringComparison.Ordinal));
 
         var label = game.OnScreen<Label>().Single(label => label.Name == "data-folder");
         Assert.Equal(Path.GetFullPath(folder), label.Text.Replace("\u200B", "", StringComparison.Ordinal));

@@ -1,4 +1,5 @@
 using _vorn.SkinSystem;
+using _vorn.SkinSystem.UI;
 using Nerovan.SkinSystem;
 
 namespace Vorn.Tests.Journeys;
@@ -127,6 +128,27 @@ public class SkinStoreJourneys
         Assert.Equal(Color.Rgb(0x0B4149), Camera.Main?.BackgroundColor);
     }
 
+    /// <summary>What a tile shows in the preview stays on its own page; another page previews what is chosen.</summary>
+    [Theory]
+    [InlineData("Fighters", "fish", "Maps", "fighters/fish", "fighters/dart")]
+    [InlineData("Buildings", "rocket", "Fighters", "buildings/rocket", "buildings/house")]
+    [InlineData("Buildings", "rocket", "Maps", "buildings/rocket", "buildings/house")]
+    public void Another_page_previews_the_chosen_skins_again(string page, string tile, string next, string looked, string chosen)
+    {
+        using var game = InStore();
+        // The store opens on its first page, whose tab is not a button then.
+        if (page != "Buildings")
+            game.Tap(page);
+        game.Tap(tile);
+        game.Step();
+        Assert.Contains(looked, Previewed(game));
+
+        game.Tap(next);
+        game.Step();
+
+        Assert.Equal((false, true), (Previewed(game).Contains(looked), Previewed(game).Contains(chosen)));
+    }
+
     [Fact]
     public void The_wardrobe_puts_on_what_is_owned_and_nothing_else()
     {
@@ -146,6 +168,9 @@ public class SkinStoreJourneys
         game.Run(2);
         return game;
     }
+
+    private static List<string> Previewed(TestGame game) =>
+        [.. game.OnScreen<Image>().Where(image => image.GetInParents<UIPreviewer>() is not null).Select(image => image.Sprite?.Id ?? "")];
 
     private static SkinManager.SkinSetting Worn(TestGame game) => game.Get<SkinManager>().GetSkinByPlayer(PlayerType.Player);
 

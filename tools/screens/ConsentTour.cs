@@ -15,6 +15,19 @@ sealed class ConsentTour : ITour
         foreach (var locale in new[] { "ar-EG", "he-IL", "hi-IN", "th-TH", "de-DE", "ru-RU", "ja-JP" })
             Photograph($"consent-{locale}", withLinks with { Locale = locale });
 
+        // The popup names the data folder, however deep that lies.
+        var top = Directory.CreateTempSubdirectory("vorn-screens-").FullName;
+        try
+        {
+            var folder = Path.Combine(top, "a-folder-with-a-rather-long-name", "and-another-one-below-it", "Vorn player data");
+            Photograph("consent-long-folder", withLinks with { DataDir = folder });
+            Photograph("consent-long-folder-th-TH", withLinks with { DataDir = folder, Locale = "th-TH" });
+        }
+        finally
+        {
+            Directory.Delete(top, recursive: true);
+        }
+
         void Photograph(string name, GameOptions options)
         {
             using var game = new HeadlessGame(options);

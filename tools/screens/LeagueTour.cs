@@ -62,6 +62,11 @@ sealed class LeagueTour : ITour
         game.RunUntilBattle();
         game.Run(9);
         album.Add("league-battle", game);
+        game.Tap("leave");
+        game.Run(0.5f);
+        album.Add("league-leave", game);
+        game.Tap("PLAY ON");
+        game.Run(0.5f);
         game.Tap("chat");
         game.Get<PvpEmoticonsController>().SendEmoji(PlayerType.Third, EPvpEmoji.HAPPY);
         game.Run(0.5f);

@@ -1,5 +1,6 @@
 using _vorn.Currencies;
 using _vorn.IAPs.UI;
+using Nerovan.Purchases;
 using Vorn.Headless;
 
 namespace Vorn.Tools.Screens;
@@ -27,6 +28,15 @@ sealed class SkinsTour : ITour
         game.Tap("No thanks");
         game.Get<HardCurrencyManager>().OpenBank();
         TapAndAdd("bank");
+        game.Tap("close");
+
+        // The store's sheet of every offer, with everything that the offer grants.
+        foreach (var offer in game.Get<IAPManager>().AllProductCatalogItems)
+        {
+            game.Get<IAPManager>().TakeOffer(offer.id);
+            TapAndAdd($"purchase-sheet-{offer.id}");
+            game.CancelPurchase();
+        }
 
         void TapAndAdd(string picture, params string[] buttons)
         {

@@ -11,12 +11,13 @@ public sealed class LocalStoreTests : IDisposable
     private readonly Sheet _sheet = new();
     private readonly LocalStore _store;
     private readonly List<string> _answers = [];
+    private int _asked;
 
     public LocalStoreTests()
     {
         _store = _game.Root.Add(new LocalStore(_sheet));
-        _store.Purchased += product => _answers.Add("bought " + product.definition.id);
-        _store.PurchaseFailed += product => _answers.Add("failed " + product.definition.id);
+        _store.Purchased += request => _answers.Add($"bought {request}");
+        _store.PurchaseFailed += request => _answers.Add($"failed {request}");
         _store.Connect(s_catalog);
         _game.Step();
     }
@@ -26,7 +27,7 @@ public sealed class LocalStoreTests : IDisposable
     [Fact]
     public void A_purchase_waits_for_the_sheet_and_takes_its_first_answer_only()
     {
-        _store.Purchase(_store.Products!["gems"]);
+        Ask("gems");
         _game.Step(3);
         Assert.Equal("gems", _sheet.Shown);
         Assert.Empty(_answers);
@@ -36,26 +37,31 @@ public sealed class LocalStoreTests : IDisposable
         _sheet.Answer(confirm: false);
         _game.Step();
 
-        Assert.Equal(["bought gems"], _answers);
+        Assert.Equal(["bought gems (request 1)"], _answers);
         Assert.False(_sheet.IsUp);
     }
 
-    [Fact]
-    public void A_purchase_asked_for_while_the_sheet_is_up_fails_and_leaves_the_first_one_to_answer()
+    [Theory]
+    [InlineData("no_ads")]
+    [InlineData("gems")]
+    public void A_purchase_asked_for_while_the_sheet_is_up_fails_and_leaves_the_first_one_to_answer(string second)
     {
-        _store.Purchase(_store.Products!["gems"]);
-        _store.Purchase(_store.Products!["no_ads"]);
+        Ask("gems");
+        Ask(second);
         _game.Step();
-        Assert.Equal(["failed no_ads"], _answers);
+        Assert.Equal([$"failed {second} (request 2)"], _answers);
+        Assert.Equal(("gems", true), (_sheet.Shown, _sheet.IsUp));
 
         _sheet.Answer(confirm: false);
-        _store.Purchase(_store.Products!["no_ads"]);
+        Ask("no_ads");
         _sheet.Answer(confirm: true);
 
-        Assert.Equal(["failed no_ads", "failed gems", "bought no_ads"], _answers);
+        Assert.Equal([$"failed {second} (request 2)", "failed gems (request 1)", "bought no_ads (request 3)"], _answers);
     }
 
     private static ProductCatalogItem Item(string id) => new() { id = id, defaultDescription = new(id) };
+
+    private void Ask(string productId) => _store.Purchase(new PurchaseRequest(++_asked, _store.Products![productId]));
 
     private sealed class Sheet : IPurchaseSheet
     {

@@ -5,15 +5,16 @@ static class LeaveBattlePopup
     {
         var playOn = Ui.PrimaryButton("PLAY ON");
         var leave = Ui.QuietButton("Leave", Theme.Alert);
+        var outcome = Ui.Paragraph("");
         var view = Ui.Popup(
             "LeaveBattle",
             close: null,
             Ui.Icon("flag", 64, Theme.Alert),
             Ui.Heading("Leave the battle?"),
-            Ui.Paragraph("This stage will start over."),
+            outcome,
             playOn,
             leave);
         view.BackButton = playOn;
-        return view.With(new UILeaveBattleView(view, leave, playOn));
+        return view.With(new UILeaveBattleView(view, outcome, leave, playOn));
     }
 }

@@ -1,28 +1,40 @@
 using _vorn.Gameplays;
+using _vorn.PVP;
 
 /// <summary>
 /// Asks before a running battle is left, and holds game time while it asks, as the airdrop's offer does. An airdrop's
 /// offer or a result that comes meanwhile takes the question's place.
 /// </summary>
-public sealed class UILeaveBattleView(View view, Button leave, Button playOn) : SceneComponent
+public sealed class UILeaveBattleView(View view, Label outcome, Button leave, Button playOn) : SceneComponent
 {
+    public const string StageLeft = "This stage will start over.";
+
+    /// <summary>A left match records neither a win nor a loss, and pays nothing.</summary>
+    public const string MatchLeft = "This match will not count: your score stays as it is.";
+
     private readonly View _view = view;
+    private readonly Label _outcome = outcome;
     private readonly Button _leave = leave;
     private readonly Button _playOn = playOn;
     private GameplayStateController _gameplayStateController = null!;
     private EventUIDispatcher _uiDispatcher = null!;
+    private PvpController? _pvp;
 
-    public void Construct(GameplayStateController gameplayStateController, EventUIDispatcher uiDispatcher)
+    public void Construct(GameplayStateController gameplayStateController, EventUIDispatcher uiDispatcher, PvpController? pvp)
     {
         _gameplayStateController = gameplayStateController;
         _uiDispatcher = uiDispatcher;
+        _pvp = pvp;
     }
 
     /// <summary>Opens the question, if a battle runs.</summary>
     public void Ask()
     {
-        if (_gameplayStateController.IsGameStarted)
-            _view.Show();
+        if (!_gameplayStateController.IsGameStarted)
+            return;
+
+        _outcome.Text = _pvp is { IsPvpLevel: true } ? MatchLeft : StageLeft;
+        _view.Show();
     }
 
     protected override void OnCreate()

@@ -20,7 +20,7 @@ static class PrivacyPopup
             Ui.Icon("privacy", 64, Theme.Accent),
             Ui.Heading("Your data"),
             Ui.Paragraph("Your progress, your settings and a journal of how you play are kept in this folder on this computer:"),
-            Folder(App.Data.Root),
+            FolderLabel.Build(App.Data.Root),
             Ui.Paragraph("Advertisements are placeholders, and offers charge nothing."),
             pages,
             accept);
@@ -31,15 +31,5 @@ static class PrivacyPopup
         terms.Clicked += privacy.OnTermClick;
         accept.Clicked += privacy.OnAcceptClick;
         return view;
-    }
-
-    /// <summary>A long path breaks after any separator, and is set smaller beyond four lines.</summary>
-    private static Label Folder(string path)
-    {
-        var breakable = path.Replace($"{Path.DirectorySeparatorChar}", $"{Path.DirectorySeparatorChar}\u200B", StringComparison.Ordinal);
-        var label = Ui.Text(breakable, Theme.CaptionSize, Theme.Ink, FontWeight.Medium).Plain().Named("data-folder").StretchX();
-        label.Wraps = true;
-        label.MaxTextHeight = Theme.CaptionSize * 1.3f * 4;
-        return label;
     }
 }

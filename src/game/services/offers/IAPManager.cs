@@ -1,16 +1,23 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Nerovan.Purchases;
 
 /// <summary>The door to offers: the catalogue, the store's products once it is ready, and the request to take one.</summary>
 public sealed class IAPManager(ProductCatalog catalog, IStore store) : IInitializable, IDisposable
 {
+    private int _requests;
+
     /// <summary>The store became ready, or failed to.</summary>
     public event Action<bool>? Initialized;
 
     /// <summary>An offer was taken.</summary>
     public event Action<Product>? PurchaseCompleted;
 
-    /// <summary>An offer that <see cref="TakeOffer"/> asked for was not taken: the player cancelled, or the store refused.</summary>
-    public event Action<Product>? PurchaseFailed;
+    /// <summary>
+    /// The request that <see cref="TakeOffer(string, out PurchaseRequest)"/> made was not taken: the player cancelled, or the
+    /// store refused. Another request for the same product may still be waiting.
+    /// </summary>
+    public event Action<PurchaseRequest>? PurchaseFailed;
 
     public enum State { PendingInitialize, Initializing, SuccessfullyInitialized, FailedToInitialize }
 
@@ -37,11 +44,19 @@ public sealed class IAPManager(ProductCatalog catalog, IStore store) : IInitiali
         store.PurchaseFailed -= OnPurchaseFailed;
     }
 
+    /// <summary>For a caller that does not wait for the answer.</summary>
+    public bool TakeOffer(string productId) => TakeOffer(productId, out _);
+
     /// <summary>
-    /// False when the offer cannot be taken now; after true, <see cref="PurchaseCompleted"/> or <see cref="PurchaseFailed"/>
-    /// follows, once the player has answered the store.
+    /// False when the offer cannot be taken now; after true, <see cref="PurchaseCompleted"/> for the product or
+    /// <see cref="PurchaseFailed"/> for this request follows, once the player has answered the store.
     /// </summary>
-    public bool TakeOffer(string productId) => GetProduct(productId) is { } product && Attempt(() => store.Purchase(product));
+    public bool TakeOffer(string productId, [NotNullWhen(true)] out PurchaseRequest? request)
+    {
+        var asked = GetProduct(productId) is { } product ? new PurchaseRequest(++_requests, product) : null;
+        request = asked is not null && Attempt(() => store.Purchase(asked)) ? asked : null;
+        return request is not null;
+    }
 
     /// <summary>Works before the store is ready. Null, with an error in the log, for an unknown id.</summary>
     public ProductCatalogItem? GetProductCatalogItem(string productId)
@@ -80,15 +95,15 @@ public sealed class IAPManager(ProductCatalog catalog, IStore store) : IInitiali
         Initialized?.Invoke(isReady);
     }
 
-    private void OnPurchased(Product product)
+    private void OnPurchased(PurchaseRequest request)
     {
-        Log($"Offer taken: {product.definition.id}");
-        PurchaseCompleted?.Invoke(product);
+        Log($"Offer taken: {request}");
+        PurchaseCompleted?.Invoke(request.Product);
     }
 
-    private void OnPurchaseFailed(Product product)
+    private void OnPurchaseFailed(PurchaseRequest request)
     {
-        Log($"Offer not taken: {product.definition.id}");
-        PurchaseFailed?.Invoke(product);
+        Log($"Offer not taken: {request}");
+        PurchaseFailed?.Invoke(request);
     }
 }

@@ -7,16 +7,18 @@ public interface IStore
     event Action<bool> Connected;
 
     /// <summary>One answer to <see cref="Purchase"/>: the player has paid.</summary>
-    event Action<Product> Purchased;
+    event Action<PurchaseRequest> Purchased;
 
     /// <summary>The other answer to <see cref="Purchase"/>: the player cancelled, or the store could not charge.</summary>
-    event Action<Product> PurchaseFailed;
+    event Action<PurchaseRequest> PurchaseFailed;
 
     /// <summary>By id; null until the store is ready.</summary>
     IReadOnlyDictionary<string, Product>? Products { get; }
 
     void Connect(ProductCatalog catalog);
 
-    /// <summary>Asks the player, on the store's own sheet, to pay for a product. One of the two answers follows.</summary>
-    void Purchase(Product product);
+    /// <summary>
+    /// Asks the player, on the store's own sheet, to pay for a product. One of the two answers follows, with this request.
+    /// </summary>
+    void Purchase(PurchaseRequest request);
 }

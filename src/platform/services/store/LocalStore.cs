@@ -10,7 +10,7 @@ public enum StoreFault { None, FailedStart, Throws }
 public sealed class LocalStore : SceneComponent, IStore
 {
     private readonly IPurchaseSheet _sheet;
-    private Product? _asked;
+    private PurchaseRequest? _asked;
 
     public LocalStore(IPurchaseSheet sheet)
     {
@@ -21,9 +21,9 @@ public sealed class LocalStore : SceneComponent, IStore
 
     public event Action<bool>? Connected;
 
-    public event Action<Product>? Purchased;
+    public event Action<PurchaseRequest>? Purchased;
 
-    public event Action<Product>? PurchaseFailed;
+    public event Action<PurchaseRequest>? PurchaseFailed;
 
     public IReadOnlyDictionary<string, Product>? Products { get; private set; }
 
@@ -36,17 +36,17 @@ public sealed class LocalStore : SceneComponent, IStore
         Connected?.Invoke(Products is not null);
     });
 
-    public void Purchase(Product product)
+    public void Purchase(PurchaseRequest request)
     {
         FailIfBroken();
         if (_asked is not null)
         {
-            Later(() => PurchaseFailed?.Invoke(product));
+            Later(() => PurchaseFailed?.Invoke(request));
             return;
         }
 
-        _asked = product;
-        _sheet.Show(product);
+        _asked = request;
+        _sheet.Show(request.Product);
     }
 
     private static Product Describe(ProductCatalogItem item) => new(
@@ -59,14 +59,14 @@ public sealed class LocalStore : SceneComponent, IStore
             "USD"));
 
     /// <summary>Ends the purchase on the sheet; a second answer to it, as from a double click, finds none.</summary>
-    private void Answer(Action<Product>? outcome)
+    private void Answer(Action<PurchaseRequest>? outcome)
     {
-        if (_asked is not { } product)
+        if (_asked is not { } request)
             return;
 
         _asked = null;
         _sheet.Hide();
-        outcome?.Invoke(product);
+        outcome?.Invoke(request);
     }
 
     private void FailIfBroken()

@@ -78,7 +78,8 @@ public sealed class ConsentLanguageTests
         game.Root.Add(new Canvas(0)).Add(popup.View).Show();
         game.RunUntilScreen("Consent");
 
-        Assert.Equal([header, description, header], game.Texts);
+        // The folder's path is never converted: it is not Hindi, whatever the font.
+        Assert.Equal([header, description, App.Data.Root, header], game.Texts.Select(text => text.Replace("\u200B", "")));
     }
 
     [Fact]

@@ -131,9 +131,9 @@ public class OfferScreensTests
     {
         public event Action<bool>? Connected { add { } remove { } }
 
-        public event Action<Product>? Purchased { add { } remove { } }
+        public event Action<PurchaseRequest>? Purchased { add { } remove { } }
 
-        public event Action<Product>? PurchaseFailed { add { } remove { } }
+        public event Action<PurchaseRequest>? PurchaseFailed { add { } remove { } }
 
         public IReadOnlyDictionary<string, Product>? Products => null;
 
@@ -141,6 +141,6 @@ public class OfferScreensTests
         {
         }
 
-        public void Purchase(Product product) => Assert.Fail("The store is not ready.");
+        public void Purchase(PurchaseRequest request) => Assert.Fail("The store is not ready.");
     }
 }

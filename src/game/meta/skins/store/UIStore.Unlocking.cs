@@ -7,7 +7,7 @@ namespace _vorn.SkinSystem.UI;
 public sealed partial class UIStore
 {
     private Action<Product>? _onOfferTaken;
-    private Action<Product>? _onOfferFailed;
+    private Action<PurchaseRequest>? _onOfferFailed;
 
     private void UnlockOnClick(Button button, ECostType costType) => button.Clicked += () =>
     {
@@ -70,9 +70,10 @@ public sealed partial class UIStore
         if (_onOfferTaken is not null)
             return false;
 
+        PurchaseRequest? request = null;
         _iapManager.PurchaseCompleted += _onOfferTaken = OnTaken;
         _iapManager.PurchaseFailed += _onOfferFailed = OnFailed;
-        if (_iapManager.TakeOffer(skin.IAPProductId))
+        if (_iapManager.TakeOffer(skin.IAPProductId, out request))
             return true;
 
         StopWaitingForOffer();
@@ -89,9 +90,9 @@ public sealed partial class UIStore
             SkinsAnalytics.TrackSkinUnlock(skin, cents, ECostType.REAL, AnalyticsKeys.store_skins);
         }
 
-        void OnFailed(Product product)
+        void OnFailed(PurchaseRequest failed)
         {
-            if (product.definition.id == skin.IAPProductId)
+            if (failed == request)
                 StopWaitingForOffer();
         }
     }

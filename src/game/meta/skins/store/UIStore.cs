@@ -77,11 +77,7 @@ public sealed partial class UIStore(View view, UITabPage[] tabs, TileShelf shelf
         UpdateTabAlert();
     }
 
-    private void OpenLastActivePage()
-    {
-        OpenPage(_currentPage, withoutEffect: true);
-        _previewer.FillDefault();
-    }
+    private void OpenLastActivePage() => OpenPage(_currentPage, withoutEffect: true);
 
     private void OpenPage(int index, bool withoutEffect)
     {
@@ -96,6 +92,9 @@ public sealed partial class UIStore(View view, UITabPage[] tabs, TileShelf shelf
         var (page, grid) = (_pageButtons[index], _shelf.Content);
         (grid.CellSize, grid.Spacing, grid.Columns) = (page.ElementSize, page.ElementsSpace, page.GridElements);
         _buttons.SetActive(page.ShowCommonButtons);
+
+        // What the last page had selected is not chosen: the preview starts again from the chosen skins.
+        _previewer.FillDefault();
         SelectElement(_shelf.Fill(_skinSystem, page.Filter, withoutEffect), setAsCurrent: false, tryUnlockIfLocked: false);
     }
 

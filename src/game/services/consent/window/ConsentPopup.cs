@@ -13,8 +13,10 @@ static class ConsentPopup
         var accept = Ui.PrimaryButton("").Named("accept").StretchX();
         accept.Label.Plain();
 
-        var view = Ui.Popup(
-            "Consent", close: null, badge, header, description, hindiBlock, Ui.Row(Theme.Gap, terms, privacy).StretchX(), accept);
+        // The texts end by pointing at the folder, whose path is the same in every language.
+        var folder = FolderLabel.Build(App.Data.Root);
+        var links = Ui.Row(Theme.Gap, terms, privacy).StretchX();
+        var view = Ui.Popup("Consent", close: null, badge, header, description, hindiBlock, folder, links, accept);
         view.BackButton = acceptsOnEscape ? accept : null;
         return view.Add(new GDPRWindowController(view, template, header, description, hindiBlock, accept, terms, privacy));
     }

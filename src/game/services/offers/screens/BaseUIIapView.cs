@@ -14,6 +14,9 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
     /// <summary>The item whose offer was asked for and has not been taken yet.</summary>
     private IUIIAPItem? _purchasingItem;
 
+    /// <summary>The request made for <see cref="_purchasingItem"/>: only its refusal releases the item.</summary>
+    private PurchaseRequest? _request;
+
     protected IAPManager IapManager => _iapManager;
 
     public virtual void Show()
@@ -63,7 +66,7 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
     {
         SubscribeToIaps();
         Refresh();
-        _purchasingItem = null;
+        (_purchasingItem, _request) = (null, null);
     }
 
     protected virtual void SetupAfterShow()
@@ -88,7 +91,7 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
             return;
 
         _purchasingItem = item;
-        if (!_iapManager.TakeOffer(item.ProductId))
+        if (!_iapManager.TakeOffer(item.ProductId, out _request))
             _purchasingItem = null;
     }
 
@@ -122,13 +125,13 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
             return;
 
         DoPurchaseCompleted(item, product);
-        _purchasingItem = null;
+        (_purchasingItem, _request) = (null, null);
     }
 
     /// <summary>A cancelled purchase releases the click, as a refused request does.</summary>
-    private void OnPurchaseFailed(Product product)
+    private void OnPurchaseFailed(PurchaseRequest request)
     {
-        if (_purchasingItem?.ProductId == product.definition.id)
-            _purchasingItem = null;
+        if (request == _request)
+            (_purchasingItem, _request) = (null, null);
     }
 }

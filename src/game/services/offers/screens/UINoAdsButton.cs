@@ -10,23 +10,23 @@ public sealed class UINoAdsButton(string productId, Button button) : SceneCompon
     private readonly Button _button = button;
     private IAPManager _iapManager = null!;
     private Advertisement _advertisement = null!;
-    private bool _isClicked;
+    private PurchaseRequest? _request;
 
     protected override void OnCreate() => _button.Clicked += OnClicked;
 
     protected override void OnEnable()
     {
         _advertisement.AdsBoughtChanged += OnAdsBoughtChanged;
-        _iapManager.PurchaseCompleted += OnPurchaseEnded;
-        _iapManager.PurchaseFailed += OnPurchaseEnded;
+        _iapManager.PurchaseCompleted += OnPurchaseCompleted;
+        _iapManager.PurchaseFailed += OnPurchaseFailed;
         OnAdsBoughtChanged(_advertisement.IsAdsBought);
     }
 
     protected override void OnDisable()
     {
         _advertisement.AdsBoughtChanged -= OnAdsBoughtChanged;
-        _iapManager.PurchaseCompleted -= OnPurchaseEnded;
-        _iapManager.PurchaseFailed -= OnPurchaseEnded;
+        _iapManager.PurchaseCompleted -= OnPurchaseCompleted;
+        _iapManager.PurchaseFailed -= OnPurchaseFailed;
     }
 
     private void Construct(IAPManager iapManager, Advertisement advertisement)
@@ -39,14 +39,20 @@ public sealed class UINoAdsButton(string productId, Button button) : SceneCompon
 
     private void OnClicked()
     {
-        if (_isClicked)
-            return;
-
-        _isClicked = true;
-        if (!_iapManager.TakeOffer(_productId))
-            _isClicked = false;
+        if (_request is null)
+            _iapManager.TakeOffer(_productId, out _request);
     }
 
     /// <summary>Taken or cancelled, the offer may be asked for again.</summary>
-    private void OnPurchaseEnded(Product product) => _isClicked &= product.definition.id != _productId;
+    private void OnPurchaseCompleted(Product product)
+    {
+        if (product.definition.id == _productId)
+            _request = null;
+    }
+
+    private void OnPurchaseFailed(PurchaseRequest request)
+    {
+        if (request == _request)
+            _request = null;
+    }
 }
