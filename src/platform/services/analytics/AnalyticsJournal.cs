@@ -91,9 +91,13 @@ public sealed class AnalyticsJournal(string name, long maxBytes = 1024 * 1024)
     {
         try
         {
+            if (NoFollowFile.IsLink(_path))
+                Log.Warning($"The analytics journal '{name}' was a link, kept as '{AtomicFile.SetAside(_path)}'.");
             if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > maxBytes)
                 file.MoveTo(Path.ChangeExtension(_path, ".previous.jsonl"), overwrite: true);
-            File.AppendAllBytes(_path, line);
+
+            using var journal = NoFollowFile.OpenAppend(_path);
+            journal.Write(line);
             _isFailing = false;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
