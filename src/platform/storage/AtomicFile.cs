@@ -19,7 +19,7 @@ public static class AtomicFile
         var temporary = path + ".tmp";
         using (var stream = NoFollowFile.CreateAfresh(temporary))
         {
-            stream.Write(contents);
+            DiskRoom.Write(stream, contents);
             stream.Flush(flushToDisk: durable);
         }
 
