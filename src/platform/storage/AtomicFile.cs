@@ -42,9 +42,9 @@ public static class AtomicFile
         return aside;
     }
 
-    /// <summary>A link never takes the place of the version kept before it.</summary>
+    /// <summary>A version that holds nothing, or a link, never takes the place of the one kept before it.</summary>
     private static bool IsWorthKeeping(string path) =>
-        new FileInfo(path) is { Exists: true, LinkTarget: null };
+        new FileInfo(path) is { Exists: true, LinkTarget: null, Length: > 0 };
 
     /// <summary>Tells the disk's refusals from programming errors, for exception filters.</summary>
     public static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -20,9 +20,12 @@ public static class KeptFile
     /// its place, is set aside before the other is tried, so that no later write can replace the good version with what
     /// was read of the bad.
     /// </summary>
-    /// <param name="parse">Throws <see cref="JsonException"/> or <see cref="InvalidDataException"/> for a damaged text.</param>
+    /// <param name="parse">
+    /// Throws <see cref="JsonException"/> or <see cref="InvalidDataException"/> for a damaged text; returns null for one
+    /// that holds nothing, which counts as a missing version.
+    /// </param>
     /// <param name="report">Hears why a version could not be read, and where it is kept when it could be set aside.</param>
-    public static T? Read<T>(string path, Func<byte[], T> parse, Action<Exception, string?> report) where T : class
+    public static T? Read<T>(string path, Func<byte[], T?> parse, Action<Exception, string?> report) where T : class
     {
         foreach (var version in new[] { path, PreviousOf(path) })
         {
@@ -31,7 +34,8 @@ public static class KeptFile
 
             try
             {
-                return parse(ReadAllBytes(version));
+                if (parse(ReadAllBytes(version)) is { } read)
+                    return read;
             }
             catch (Exception exception) when (IsDamage(exception))
             {
