@@ -78,7 +78,7 @@ sealed class SoakReport(int threads, TextWriter output)
         table.Row($"cases over {DamageCheck.Files.Count()} files", files.Count(wasTried => wasTried));
         table.Row("disks that refuse writes", refusals.Count);
         table.Row($"links over {DamageCheck.LinkPlaces.Count()} places", links.Count);
-        table.Row("disks that fill and are freed", fillings.Count);
+        table.Row("full disks, then freed", fillings.Count);
 
         static (string Name, Damage Damage)[] Each(IEnumerable<string> names) =>
             [.. names.SelectMany(name => Damage.All.Select(damage => (name, damage)))];
