@@ -33,5 +33,18 @@ public class DamagedDataTests
     [Fact]
     public void The_game_is_playable_on_a_disk_that_refuses_writes() => DamageCheck.RefuseWrites();
 
+    [Theory]
+    [InlineData("every file", false)]
+    [InlineData("every file", true)]
+    [InlineData("every folder", false)]
+    [InlineData("every folder", true)]
+    public void Planted_links_are_never_followed_and_cost_no_progress(string places, bool toNothing) =>
+        DamageCheck.PlantLinks(toNothing, [.. places == "every folder"
+            ? DamageCheck.LinkPlaces.Where(place => !Path.HasExtension(place) && !place.StartsWith('.'))
+            : DamageCheck.LinkPlaces.Where(place => Path.HasExtension(place) && !place.Contains(".previous."))]);
+
+    [Fact]
+    public void A_disk_that_fills_during_play_and_is_freed_costs_only_what_it_refused() => DamageCheck.FillDisk(40);
+
     private static Damage Named(string name) => Damage.All.Single(damage => damage.Name == name);
 }

@@ -61,10 +61,24 @@ sealed class SoakReport(int threads, TextWriter output)
             DamageCheck.RefuseWrites();
             return true;
         });
+        (string Place, bool ToNothing)[] planted =
+            [.. DamageCheck.LinkPlaces.SelectMany(place => new[] { (place, false), (place, true) })];
+        var links = Try(planted, "link", link =>
+        {
+            DamageCheck.PlantLinks(link.ToNothing, link.Place);
+            return true;
+        });
+        var fillings = Try(DamageCheck.Rooms, "full disk", room =>
+        {
+            DamageCheck.FillDisk(room);
+            return true;
+        });
         var table = Figures("Damaged data survived");
         table.Row($"cases over {DamageCheck.Keys.Count()} settings", keys.Count(wasTried => wasTried));
         table.Row($"cases over {DamageCheck.Files.Count()} files", files.Count(wasTried => wasTried));
         table.Row("disks that refuse writes", refusals.Count);
+        table.Row($"links over {DamageCheck.LinkPlaces.Count()} places", links.Count);
+        table.Row("full disks, then freed", fillings.Count);
 
         static (string Name, Damage Damage)[] Each(IEnumerable<string> names) =>
             [.. names.SelectMany(name => Damage.All.Select(damage => (name, damage)))];

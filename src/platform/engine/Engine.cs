@@ -14,6 +14,8 @@ public sealed class Engine : IDisposable
         StartTimestamp = host.Clock.GetTimestamp();
         s_current.Value = this;
         GameRandom.Seed(host.Seed);
+        foreach (var found in host.Data.SetAside)
+            Log.Warning(found);
         _settings = new SettingsFile(host.Data, host.Clock, host.DurableWrites);
         if (host.AudioSink is { } sink)
             Audio.Current.Connect(sink);

@@ -4,6 +4,7 @@ namespace Vorn.Platform;
 public sealed class DataFolder : IDisposable
 {
     private readonly FileStream _lock;
+    private readonly List<string> _setAside = [];
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another instance is using it.</exception>
     public DataFolder(string root)
@@ -11,12 +12,13 @@ public sealed class DataFolder : IDisposable
         try
         {
             Root = Path.GetFullPath(root);
-            foreach (var folder in new[] { Root, Persistent, Analytics, Logs })
-                Directory.CreateDirectory(folder);
-            _lock = new FileStream(Path.Combine(Root, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            Directory.CreateDirectory(Root);
+            _lock = OpenLock(Path.Combine(Root, ".lock"));
+            foreach (var folder in new[] { Persistent, Analytics, Logs })
+                MakeOwnFolder(folder);
 
             // An existing lock file opens even in a folder that takes no new files.
-            File.Create(Path.Combine(Root, ".probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            NoFollowFile.CreateAfresh(Path.Combine(Root, ".probe"), FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception) || exception is ArgumentException)
         {
@@ -30,6 +32,9 @@ public sealed class DataFolder : IDisposable
             { IsHeldElsewhere = isHeldElsewhere };
         }
     }
+
+    /// <summary>What was found in the place of the game's own folders and set aside, to be logged once the log is open.</summary>
+    public IReadOnlyList<string> SetAside => _setAside;
 
     public static string DefaultLocation => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -55,6 +60,26 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>A link or a file in the folder's place is set aside, so that nothing is written where it points.</summary>
+    private void MakeOwnFolder(string folder)
+    {
+        if (Path.Exists(folder) && (NoFollowFile.IsLink(folder) || !Directory.Exists(folder)))
+            _setAside.Add($"'{folder}' is not a folder of the game's own. It is kept as '{AtomicFile.SetAside(folder)}'.");
+        Directory.CreateDirectory(folder);
+    }
+
+    /// <summary>
+    /// The lock is never made through a link: one in its place is removed, and an existing file is opened without
+    /// being made, so that no file appears where a link planted meanwhile points.
+    /// </summary>
+    private static FileStream OpenLock(string path)
+    {
+        if (NoFollowFile.IsLink(path))
+            File.Delete(path);
+        NoFollowFile.TryCreateNew(path);
+        return new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.None);
+    }
 
     private static bool IsHeldElsewhere(Exception exception)
     {

@@ -16,21 +16,26 @@ public static class KeptFile
         AtomicFile.Write(path, contents, durable, PreviousOf(path));
 
     /// <summary>
-    /// Reads the latest version that parses whole, or null when there is none. A version that does not is set aside
-    /// before the other is tried, so that no later write can replace the good version with what was read of the bad.
+    /// Reads the latest version that parses whole, or null when there is none. A version that does not, or a link in
+    /// its place, is set aside before the other is tried, so that no later write can replace the good version with what
+    /// was read of the bad.
     /// </summary>
-    /// <param name="parse">Throws <see cref="JsonException"/> or <see cref="InvalidDataException"/> for a damaged text.</param>
+    /// <param name="parse">
+    /// Throws <see cref="JsonException"/> or <see cref="InvalidDataException"/> for a damaged text; returns null for one
+    /// that holds nothing, which counts as a missing version.
+    /// </param>
     /// <param name="report">Hears why a version could not be read, and where it is kept when it could be set aside.</param>
-    public static T? Read<T>(string path, Func<byte[], T> parse, Action<Exception, string?> report) where T : class
+    public static T? Read<T>(string path, Func<byte[], T?> parse, Action<Exception, string?> report) where T : class
     {
         foreach (var version in new[] { path, PreviousOf(path) })
         {
-            if (!File.Exists(version))
+            if (!Path.Exists(version))
                 continue;
 
             try
             {
-                return parse(File.ReadAllBytes(version));
+                if (parse(ReadAllBytes(version)) is { } read)
+                    return read;
             }
             catch (Exception exception) when (IsDamage(exception))
             {
@@ -38,6 +43,16 @@ public static class KeptFile
             }
         }
         return null;
+    }
+
+    private static byte[] ReadAllBytes(string path)
+    {
+        using var file = NoFollowFile.OpenRead(path);
+        if (file.Length > Array.MaxLength)
+            throw new IOException($"'{path}' is too large to be read.");
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     /// <summary>Whether a read failed because of what is on disk, rather than a programming error.</summary>

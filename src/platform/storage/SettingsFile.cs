@@ -118,7 +118,7 @@ public sealed class SettingsFile
     {
         try
         {
-            using var stream = File.OpenRead(path);
+            using var stream = NoFollowFile.OpenRead(path);
             return SettingsJson.Read(stream, out isDamaged);
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))

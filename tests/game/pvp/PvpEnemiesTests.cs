@@ -73,7 +73,6 @@ public sealed class PvpEnemiesTests
 
     [Theory]
     [InlineData("{}", true, null)]
-    [InlineData("", false, "JSON tokens")]
     [InlineData("{ broken", false, "BytePositionInLine")]
     [InlineData("""{"_enemies":null}""", false, "missing")]
     [InlineData("""{"_enemies":[{"Id":1,"Nickname":"A"},{"Id":1,"Nickname":"B"}]}""", false, "same id")]
@@ -100,7 +99,7 @@ public sealed class PvpEnemiesTests
     [InlineData("""{"_enemies":[{"Id":4,"Nickname":"Lost","Score":5e10}],"_lastEnemyId":4}""", "Score")]
     [InlineData("""{"_enemies":[{"Id":4,"Nickname":"Lost","Score":5}],"_lastEnemyId":null}""", "_lastEnemyId")]
     [InlineData("""{"_enemies":{"Id":4,"Nickname":"Lost"},"_lastEnemyId":4}""", "_enemies")]
-    [InlineData("", "JSON tokens")]
+    [InlineData(" ", "JSON tokens")]
     public void A_damaged_database_gives_way_to_the_version_before_it(string damaged, string error)
     {
         const string previous = """{"_enemies":[{"Id":4,"Nickname":"Kept","Score":5,"GamesCount":3}],"_lastEnemyId":4}""";
@@ -122,6 +121,31 @@ public sealed class PvpEnemiesTests
         Assert.Equal(previous, File.ReadAllText(KeptFile.PreviousOf(DatabasePath)));
         data.SaveData();
         Assert.Contains("\"Kept\"", File.ReadAllText(KeptFile.PreviousOf(DatabasePath)));
+    }
+
+    /// <summary>An empty file holds no database, as a missing one: it is no damage, and nothing to keep.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"_enemies":[{"Id":4,"Nickname":"Kept","Score":5}],"_lastEnemyId":4}""")]
+    public void An_empty_database_counts_as_missing(string? previous)
+    {
+        using var game = TestGame.AtMenu(new GameOptions().Preparing(() =>
+        {
+            StoredSettings.SetInt("pvp_database_id", 7);
+            File.WriteAllText(DatabasePath, "");
+            if (previous is not null)
+                File.WriteAllText(KeptFile.PreviousOf(DatabasePath), previous);
+        }));
+        var data = game.Get<PvpEnemiesDataController>();
+
+        Assert.Equal(previous is not null, data.DatabaseId == 7);
+        Assert.Equal(previous is not null, data.TryGetEnemyModel(4, out var kept) && kept.Nickname == "Kept");
+        Assert.False(File.Exists(DatabasePath + ".unreadable-1"));
+
+        // The version before stays, since the empty one does not take its place.
+        data.SaveData();
+        var previousPath = KeptFile.PreviousOf(DatabasePath);
+        Assert.Equal(previous, File.Exists(previousPath) ? File.ReadAllText(previousPath) : null);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vorn.Tests.Services;
 
 public sealed class AnalyticsJournalTests
@@ -14,6 +16,29 @@ public sealed class AnalyticsJournalTests
 
         Assert.Equal(2, Directory.GetFiles(App.Data.Analytics).Count(path => new FileInfo(path).Length <= 500));
         Assert.Equal(99, (int)game.Journal("small")[^1]["number"]!);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(5000)]
+    public void A_full_disk_loses_the_lines_written_meanwhile_and_no_more(int room)
+    {
+        using var game = TestGame.Bare();
+        var journal = new AnalyticsJournal("full");
+        journal.Open();
+
+        DiskRoom.Left = room;
+        for (var i = 0; i < 100; i++)
+            journal.Write("lost", ("number", i));
+        DiskRoom.Left = null;
+        journal.Write("kept");
+
+        var lines = File.ReadAllText(AnalyticsJournal.PathOf("full")).Split('\n');
+        Assert.Equal("", lines[^1]);
+        Assert.Equal(["start", .. Enumerable.Repeat("lost", lines.Length - 3), "kept"],
+            lines[..^1].Select(line => (string?)JsonNode.Parse(line)!["call"]));
+        Assert.Single(game.Logs, entry => entry.Message.Contains("cannot be written"));
     }
 
     [Fact]

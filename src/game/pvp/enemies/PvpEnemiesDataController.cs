@@ -133,11 +133,15 @@ public sealed class PvpEnemiesDataController(
         }
     }
 
-    /// <summary>The latest version of the file that reads whole; a damaged one is set aside and the one before it read.</summary>
+    /// <summary>
+    /// The latest version of the file that reads whole; a damaged one is set aside and the one before it read. An empty
+    /// one holds no database, as a missing one, and is nothing to keep.
+    /// </summary>
     private static PvpEnemiesModel? TryLoadData() => KeptFile.Read(
         FilePath,
-        json => JsonSerializer.Deserialize<PvpEnemiesModel>(json, s_json)
-            ?? throw new JsonException("The file holds no database."),
+        json => json.Length == 0
+            ? null
+            : JsonSerializer.Deserialize<PvpEnemiesModel>(json, s_json) ?? throw new JsonException("The file holds no database."),
         (exception, _) => Report(nameof(TryLoadData), exception));
 
     private static void TryOnDisk(string step, Action action)

@@ -9,7 +9,7 @@ namespace Vorn.Headless.Soak;
 /// Starts the game on a seasoned player's data folder of which something is spoiled. It must keep the rest, and its
 /// battles, league and store must work.
 /// </summary>
-public static class DamageCheck
+public static partial class DamageCheck
 {
     /// <summary>The settings that the main journey does not come to write.</summary>
     private static readonly (string Key, string Section, JsonNode Value)[] s_rareSettings =
@@ -26,7 +26,7 @@ public static class DamageCheck
         [PvpEnemiesDataController.PrefsKeys.DATABASE_ID, FreeHardCurrencyData.PrefsKeys.NOTIFICATION_ID];
 
     private static readonly Lazy<SavedGame> s_sound = new(PlayAndSave);
-    private static readonly Lazy<Loaded> s_soundAfterStart = new(() => Survive(s_sound.Value, [], plays: false));
+    private static readonly Lazy<Loaded> s_soundAfterStart = new(() => Survive(s_sound.Value, plays: false));
 
     public static IEnumerable<string> Keys => Sound.Settings.Keys;
 
@@ -46,7 +46,7 @@ public static class DamageCheck
             return false;
 
         // A table that holds what it cannot is refused whole, and the version before has everything.
-        var loaded = Survive(spoiled, []);
+        var loaded = Survive(spoiled);
         if (damage.Misfit is null)
             RequireKept(loaded.Settings, except: keys);
         else
@@ -65,7 +65,7 @@ public static class DamageCheck
             return false;
 
         // Files that still read as such are believed, whatever their values; otherwise the version before steps in.
-        var loaded = Survive(spoiled, []);
+        var loaded = Survive(spoiled);
         var hasSettings =
             MustBeKept(SavedGame.SettingsFile) || !spoiled.Files[SavedGame.SettingsFile].TrimEnd().EndsWith('}');
         if (hasSettings)
@@ -84,7 +84,9 @@ public static class DamageCheck
     {
         var journals = Files.Where(file => file.EndsWith(".jsonl", StringComparison.Ordinal)).ToList();
         var blocked = journals.Concat(Files.Select(file => file + ".tmp")).ToList();
-        var loaded = Survive(new SavedGame(Sound.Files.RemoveRange(journals)), blocked);
+        var loaded = Survive(
+            new SavedGame(Sound.Files.RemoveRange(journals)),
+            folder => blocked.ForEach(path => Directory.CreateDirectory(Path.Combine(folder, path))));
         RequireKept(loaded.Settings, except: []);
         RequireOpponentsKept(loaded);
     }
@@ -106,8 +108,11 @@ public static class DamageCheck
         return KeptFiles.Aggregate(saved, (sum, file) => sum.WithFile(KeptFile.PreviousOf(file), sum.Files[file]));
     }
 
+    /// <param name="spoil">Spoils the folder further, once the saved game is in it.</param>
+    /// <param name="play">Plays on, after a look around, before the game quits.</param>
     /// <returns>What the game held when it had loaded.</returns>
-    private static Loaded Survive(SavedGame saved, List<string> blockedPaths, bool plays = true)
+    private static Loaded Survive(
+        SavedGame saved, Action<string>? spoil = null, bool plays = true, Action<HeadlessGame>? play = null)
     {
         using var game = new HeadlessGame(new GameOptions { FrameTime = Time.MaxDelta, HasConsent = false });
         var root = "";
@@ -116,7 +121,7 @@ public static class DamageCheck
             root = folder;
             Directory.Delete(folder, recursive: true);
             saved.WriteTo(folder);
-            blockedPaths.ForEach(path => Directory.CreateDirectory(Path.Combine(folder, path)));
+            spoil?.Invoke(folder);
         });
         game.RunUntil(() => game.IsOn("Consent") || game.HasLoaded);
         if (game.IsOn("Consent"))
@@ -129,6 +134,7 @@ public static class DamageCheck
             [.. saved.Files.Keys.Where(file => File.Exists(Path.Combine(root, file + ".unreadable-1")))]);
         if (plays)
             LookAround(game);
+        play?.Invoke(game);
 
         // Saying that something is unreadable is fine.
         SoakException.ThrowOnErrors(game, error => !SoakException.HasEscaped(error.Exception));

@@ -91,9 +91,14 @@ public sealed class AnalyticsJournal(string name, long maxBytes = 1024 * 1024)
     {
         try
         {
+            if (NoFollowFile.IsLink(_path))
+                Log.Warning($"The analytics journal '{name}' was a link, kept as '{AtomicFile.SetAside(_path)}'.");
             if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > maxBytes)
                 file.MoveTo(Path.ChangeExtension(_path, ".previous.jsonl"), overwrite: true);
-            File.AppendAllBytes(_path, line);
+
+            using var journal = NoFollowFile.OpenAppend(_path);
+            EndOnWholeLine(journal);
+            DiskRoom.Write(journal, line);
             _isFailing = false;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
@@ -102,5 +107,32 @@ public sealed class AnalyticsJournal(string name, long maxBytes = 1024 * 1024)
                 Log.Warning($"The analytics journal '{name}' cannot be written: {exception.Message}");
             _isFailing = true;
         }
+    }
+
+    /// <summary>
+    /// Cuts off what a write that failed halfway left, such as on a full disk, so that the next line is not glued to it.
+    /// </summary>
+    private static void EndOnWholeLine(FileStream journal)
+    {
+        Span<byte> chunk = stackalloc byte[4096];
+        var end = journal.Length;
+        while (end > 0)
+        {
+            var start = Math.Max(0, end - chunk.Length);
+            var read = chunk[..(int)(end - start)];
+            if (RandomAccess.Read(journal.SafeFileHandle, read, start) < read.Length)
+                return;
+            if (read.LastIndexOf((byte)'\n') is var newline and >= 0)
+            {
+                end = start + newline + 1;
+                break;
+            }
+
+            end = start;
+        }
+
+        if (end < journal.Length)
+            journal.SetLength(end);
+        journal.Seek(end, SeekOrigin.Begin);
     }
 }
