@@ -67,6 +67,34 @@ public sealed class DamagedSaveJourney
         Assert.DoesNotContain("eight", File.ReadAllText(Path.Combine(App.Data.Root, "settings.previous.json")));
     }
 
+    [Theory]
+    [InlineData("ints", "500", 500)]
+    [InlineData("strings", "\"500\"", 0)]
+    public void Coins_that_both_saves_hold_as_another_type_come_back_or_keep_their_save(
+        string table, string stored, float coins)
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.AtLevel(8).WithCoins(500));
+        game.Run(1);
+        game.Restart(meanwhile: folder =>
+        {
+            var json = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "settings.json")))!;
+            json["floats"]!.AsObject().Remove("Currency_Soft");
+            json[table]!["Currency_Soft"] = JsonNode.Parse(stored);
+            foreach (var name in new[] { "settings.json", "settings.previous.json" })
+                File.WriteAllText(Path.Combine(folder, name), json.ToJsonString());
+        });
+        game.RunUntilScreen("Menu");
+        Assert.Equal((8, coins), (game.Get<GameplayDataController>().AbsoluteLevelNum, game.Coins));
+
+        // Whatever the writes since, the value that could not be read is still on disk.
+        game.Run(3);
+        game.Engine.SetPaused(true);
+        var kept = Directory.GetFiles(App.Data.Root, "settings.json.unreadable-*");
+        Assert.Equal(coins == 0, kept.Length == 1);
+        Assert.All(kept, file => Assert.Contains(stored, File.ReadAllText(file)));
+        Assert.Equal(coins == 0, game.Logs.Any(entry => entry.Message.Contains("'Currency_Soft'") && entry.Message.Contains(kept.FirstOrDefault() ?? "?")));
+    }
+
     private static (int Level, float Coins, int Growth) Progress(TestGame game) => (
         game.Get<GameplayDataController>().AbsoluteLevelNum, game.Coins, game.Get<MetaController>().PlayerSpawnLevel);
 

@@ -16,7 +16,6 @@ public sealed class SettingsFile
     private Task _writing = Task.CompletedTask;
     private long _lastWrite;
     private bool _isFailing;
-    private bool _isWrittenDisputed;
 
     /// <summary>Loads the folder's settings into the current run.</summary>
     /// <param name="durable">False skips the wait for the disk, which only a power cut can tell.</param>
@@ -29,7 +28,7 @@ public sealed class SettingsFile
         _durable = durable;
         _lastWrite = time.GetTimestamp();
 
-        _table.Values = Load();
+        (_table.Values, _table.Versions) = Load();
 
         // Put back at the end of the first frame, since what is salvaged from versions set aside is nowhere else.
         _table.IsUnsaved = _table.Values.Count > 0 && !File.Exists(_path);
@@ -64,7 +63,7 @@ public sealed class SettingsFile
     /// The latest version that reads whole. Versions from before a purchase and after it are never mixed: only when no
     /// version reads whole does the game go on with what could be read, of the latest version first.
     /// </summary>
-    private Dictionary<string, StoredValue> Load()
+    private (Dictionary<string, StoredValue>, SettingsVersions) Load()
     {
         Dictionary<string, StoredValue>? salvaged = null;
         foreach (var path in new[] { _path, _previousPath })
@@ -74,31 +73,17 @@ public sealed class SettingsFile
 
             var values = Read(path, out var isDamaged);
             if (values is not null && !isDamaged)
-            {
-                if (path == _path)
-                    _table.Before = TypesChangedSince(values, _previousPath);
-                _isWrittenDisputed = _table.Before.Count > 0;
-                return values;
-            }
+                return (values, SettingsVersions.Of(values, before: path == _path ? ReadWhole(_previousPath) : null));
 
             SetAside(path);
             salvaged ??= values;
         }
-        return salvaged ?? [];
+
+        return (salvaged ?? [], SettingsVersions.OfSetAside());
     }
 
-    /// <summary>
-    /// The values of the version before whose type the latest version changed. The game never changes the type of a key,
-    /// so where the two disagree one was damaged on disk, and which one shows only when the game reads that key.
-    /// </summary>
-    private static Dictionary<string, StoredValue> TypesChangedSince(Dictionary<string, StoredValue> latest, string previous)
-    {
-        if (!Path.Exists(previous) || Read(previous, out var isDamaged) is not { } before || isDamaged)
-            return [];
-
-        return before.Where(entry => latest.TryGetValue(entry.Key, out var value) && value.Kind != entry.Value.Kind)
-            .ToDictionary();
-    }
+    private static Dictionary<string, StoredValue>? ReadWhole(string path) =>
+        Path.Exists(path) && Read(path, out var isDamaged) is { } values && !isDamaged ? values : null;
 
     private static void SetAside(string path)
     {
@@ -138,17 +123,21 @@ public sealed class SettingsFile
     {
         _table.IsUnsaved = false;
         _lastWrite = _time.GetTimestamp();
-        return new([.. _table.Values], _table.IsDisputed);
+        return new([.. _table.Values], _table.Versions.PlanWrite());
     }
 
     private void Write(Snapshot snapshot)
     {
+        var plan = snapshot.Plan;
         try
         {
-            // A version on disk that may be the damaged one of two that disagree on a type is replaced, not kept.
-            var keeps = _isWrittenDisputed ? null : _previousPath;
+            if (plan.Latest == SettingsVersions.Latest.SetAside)
+                KeepLost(plan.LostKeys);
+
+            var keeps = plan.Latest == SettingsVersions.Latest.Kept ? _previousPath : null;
             AtomicFile.Write(_path, SettingsJson.Write(snapshot.Values), _durable, keeps);
-            (_isFailing, _isWrittenDisputed) = (false, snapshot.IsDisputed);
+            _table.Versions.Written(plan);
+            _isFailing = false;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
@@ -159,6 +148,19 @@ public sealed class SettingsFile
         }
     }
 
-    /// <summary>What a write puts on disk, and whether a value of it disagrees on its type with the version before.</summary>
-    private readonly record struct Snapshot(KeyValuePair<string, StoredValue>[] Values, bool IsDisputed);
+    /// <summary>Sets aside the file that holds values which the game could not read, before a write replaces them.</summary>
+    private void KeepLost(string[] keys)
+    {
+        var holder = File.Exists(_path) ? _path : _previousPath;
+        if (File.Exists(holder))
+        {
+            var aside = AtomicFile.SetAside(holder);
+            var names = string.Join(", ", keys.Select(key => $"'{key}'"));
+            Log.Warning($"'{holder}' holds the only values of {names}, which the game could not read. It is kept as '{aside}'.");
+        }
+        _table.Versions.SetAside();
+    }
+
+    /// <summary>What a write puts on disk, and what it does with the files there.</summary>
+    private readonly record struct Snapshot(KeyValuePair<string, StoredValue>[] Values, SettingsVersions.WritePlan Plan);
 }

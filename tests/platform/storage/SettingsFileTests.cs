@@ -174,6 +174,77 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(1, CoinsOrLevelOnDisk(previous, "coins"));
     }
 
+    /// <summary>
+    /// Which version of a value holds, and what the first write after the game set it does with the latest file. A cell
+    /// is the key's table and value in one version, "-" without the key, or "no file".
+    /// </summary>
+    [Theory]
+    [InlineData("ints: 500", "ints: 500", "Float", "500", "kept")]
+    [InlineData("floats: 2.0", "floats: 2.0", "Int", "2", "kept")]
+    [InlineData("ints: 3", "ints: 2", "Int", "3", "kept")]
+    [InlineData("-", "ints: 2", "Int", "default", "kept")]
+    [InlineData("floats: 2.5", "floats: 2.5", "Int", "default", "latest set aside")]
+    [InlineData("floats: 1e10", "floats: 1e10", "Int", "default", "latest set aside")]
+    [InlineData("ints: 16777217", "ints: 16777217", "Float", "default", "latest set aside")]
+    [InlineData("strings: \"500\"", "strings: \"500\"", "Float", "default", "latest set aside")]
+    [InlineData("ints: 8", "strings: \"eight\"", "Int", "8", "replaced")]
+    [InlineData("strings: \"eight\"", "ints: 8", "Int", "8", "latest set aside")]
+    [InlineData("ints: 500", "floats: 480", "Float", "500", "replaced")]
+    [InlineData("strings: \"x\"", "ints: 500", "Float", "500", "latest set aside")]
+    [InlineData("no file", "strings: \"eight\"", "Int", "default", "previous set aside")]
+    [InlineData("strings: \"eight\"", "strings: \"eight\"", "Int, not set", "default", "kept")]
+    [InlineData("ints: 8", "strings: \"eight\"", "not read", "", "replaced")]
+    public void Of_the_versions_of_a_value_the_latest_that_reads_as_the_type_holds_and_one_that_none_does_is_kept_when_set(
+        string latest, string before, string read, string expected, string fate)
+    {
+        var (latestPath, previousPath) = (_folder.SettingsFile, KeptFile.PreviousOf(_folder.SettingsFile));
+        if (latest != "no file")
+            File.WriteAllText(latestPath, Version(latest, "latest"));
+        File.WriteAllText(previousPath, Version(before, "before"));
+        var kind = read.Split(',')[0];
+
+        Run(file =>
+        {
+            var value = kind switch
+            {
+                "Int" => StoredSettings.GetInt("k", -1) is var number && number != -1 ? $"{number}" : "default",
+                "Float" => StoredSettings.GetFloat("k", -1) is var number && number != -1
+                    ? number.ToString(CultureInfo.InvariantCulture)
+                    : "default",
+                _ => "",
+            };
+            Assert.Equal(expected, value);
+
+            if (read is "Int")
+                StoredSettings.SetInt("k", 7);
+            else if (read is "Float")
+                StoredSettings.SetFloat("k", 7);
+            StoredSettings.SetString("other", "written");
+            file.WriteNow();
+        });
+
+        var isSetAside = fate.EndsWith("set aside", StringComparison.Ordinal);
+        var aside = (fate.StartsWith("previous", StringComparison.Ordinal) ? previousPath : latestPath) + ".unreadable-1";
+        Assert.Equal(isSetAside, File.Exists(aside));
+        Assert.Equal(isSetAside, _log.Any(entry => entry.Message.Contains("'k'") && entry.Message.Contains(aside)));
+        var previousNow = File.Exists(previousPath) ? Mark(previousPath) : "no file";
+        Assert.Equal(fate switch { "kept" => "latest", "previous set aside" => "no file", _ => "before" }, previousNow);
+        if (isSetAside)
+            Assert.Equal(fate.StartsWith("previous", StringComparison.Ordinal) ? "before" : "latest", Mark(aside));
+        Assert.Equal("written", Mark(latestPath, "other"));
+
+        static string Version(string cell, string mark)
+        {
+            var tables = new Dictionary<string, List<string>> { ["ints"] = [], ["floats"] = [], ["strings"] = [$"\"mark\": \"{mark}\""] };
+            if (cell != "-")
+                tables[cell.Split(": ")[0]].Add($"\"k\": {cell.Split(": ")[1]}");
+            return $"{{ {string.Join(", ", tables.Select(table => $"\"{table.Key}\": {{ {string.Join(", ", table.Value)} }}"))} }}";
+        }
+
+        static string Mark(string path, string key = "mark") =>
+            System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!["strings"]![key]!.GetValue<string>();
+    }
+
     private static int CoinsOrLevelOnDisk(string path, string key) =>
         System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!["ints"]![key]!.GetValue<int>();
 
