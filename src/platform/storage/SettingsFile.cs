@@ -13,19 +13,22 @@ public sealed class SettingsFile
     private readonly string _previousPath;
     private readonly TimeProvider _time;
     private readonly bool _durable;
+    private readonly TaskScheduler _workers;
     private Task _writing = Task.CompletedTask;
     private long _lastWrite;
-    private bool _isFailing;
+    private volatile SaveFailure? _failure;
 
     /// <summary>Loads the folder's settings into the current run.</summary>
     /// <param name="durable">False skips the wait for the disk, which only a power cut can tell.</param>
+    /// <param name="workers">Where writes run; by default on the thread pool.</param>
     /// <exception cref="DataFolderException">An unreadable file cannot be set aside, and would be overwritten.</exception>
-    public SettingsFile(DataFolder folder, TimeProvider time, bool durable)
+    public SettingsFile(DataFolder folder, TimeProvider time, bool durable, TaskScheduler? workers = null)
     {
         _path = folder.SettingsFile;
         _previousPath = KeptFile.PreviousOf(_path);
         _time = time;
         _durable = durable;
+        _workers = workers ?? TaskScheduler.Default;
         _lastWrite = time.GetTimestamp();
 
         (_table.Values, _table.Versions) = Load();
@@ -35,7 +38,13 @@ public sealed class SettingsFile
         _table.IsFlushRequested = _table.IsUnsaved;
     }
 
-    private bool HasChanges => _table.IsUnsaved || _isFailing;
+    /// <summary>Set when no version of the settings read whole, at the start that found it.</summary>
+    public SettingsDamage? Damage { get; private set; }
+
+    /// <summary>Set while the latest write has failed, from the first failure of the spell. It may change on a worker.</summary>
+    public SaveFailure? Failure => _failure;
+
+    private bool HasChanges => _table.IsUnsaved || _failure is not null;
 
     /// <summary>Starts a write on a worker when one is due. One that is due during another starts when that has ended.</summary>
     public void EndFrame()
@@ -66,6 +75,7 @@ public sealed class SettingsFile
     private (Dictionary<string, StoredValue>, SettingsVersions) Load()
     {
         Dictionary<string, StoredValue>? salvaged = null;
+        List<string> setAside = [];
         foreach (var path in new[] { _path, _previousPath })
         {
             if (!Path.Exists(path))
@@ -75,27 +85,33 @@ public sealed class SettingsFile
             if (values is not null && !isDamaged)
                 return (values, SettingsVersions.Of(values, before: path == _path ? ReadWhole(_previousPath) : null));
 
-            SetAside(path);
+            if (SetAside(path) is { } aside)
+                setAside.Add(aside);
             salvaged ??= values;
         }
 
+        if (setAside.Count > 0)
+            Damage = new(setAside, IsAnythingRecovered: salvaged is { Count: > 0 });
         return (salvaged ?? [], SettingsVersions.OfSetAside());
     }
 
     private static Dictionary<string, StoredValue>? ReadWhole(string path) =>
         Path.Exists(path) && Read(path, out var isDamaged) is { } values && !isDamaged ? values : null;
 
-    private static void SetAside(string path)
+    /// <summary>Moves a file to a free name beside it, and returns that name; null when it went away meanwhile.</summary>
+    private static string? SetAside(string path)
     {
         try
         {
             var aside = AtomicFile.SetAside(path);
             Log.Warning($"The settings in '{path}' are damaged. The file is kept as '{aside}'.");
+            return aside;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
             if (Path.Exists(path))
                 throw new DataFolderException($"'{path}' can be neither read nor set aside: {exception.Message}", exception);
+            return null;
         }
     }
 
@@ -116,7 +132,7 @@ public sealed class SettingsFile
     private void StartWrite()
     {
         var snapshot = TakeSnapshot();
-        _writing = Task.Run(() => Write(snapshot));
+        _writing = Task.Factory.StartNew(() => Write(snapshot), CancellationToken.None, TaskCreationOptions.DenyChildAttach, _workers);
     }
 
     private Snapshot TakeSnapshot()
@@ -131,20 +147,25 @@ public sealed class SettingsFile
         var plan = snapshot.Plan;
         try
         {
+            // A data folder that was deleted is made again.
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             if (plan.Latest == SettingsVersions.Latest.SetAside)
                 KeepLost(plan.LostKeys);
 
             var keeps = plan.Latest == SettingsVersions.Latest.Kept ? _previousPath : null;
             AtomicFile.Write(_path, SettingsJson.Write(snapshot.Values), _durable, keeps);
             _table.Versions.Written(plan);
-            _isFailing = false;
+            if (_failure is not null)
+                Log.Info($"The settings are saved again to '{_path}'.");
+            _failure = null;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
             // Retries come several times a second, so only the first failure of a spell is logged.
-            if (!_isFailing)
+            if (_failure is null)
                 Log.Error($"The settings could not be saved to '{_path}': {exception.Message}");
-            _isFailing = true;
+            if (_failure?.Problem != SaveFailure.ReasonOf(exception))
+                _failure = new(_failure?.Since ?? _time.GetTimestamp(), SaveFailure.ReasonOf(exception));
         }
     }
 

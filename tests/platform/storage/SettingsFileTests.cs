@@ -134,6 +134,50 @@ public sealed class SettingsFileTests : IDisposable
     });
 
     [Fact]
+    public void A_spell_of_failed_writes_tells_since_when_and_why_until_a_write_succeeds() => Run(file =>
+    {
+        var obstacle = Directory.CreateDirectory(_folder.SettingsFile + ".tmp");
+        StoredSettings.SetInt("coins", 2);
+        Assert.Null(file.Failure);
+        EndFrame(file, seconds: 1);
+        var since = _time.GetTimestamp();
+        EndFrame(file, seconds: 1);
+        Assert.Equal(new SaveFailure(since, SaveProblem.FolderNotWritable), file.Failure);
+
+        obstacle.Delete();
+        EndFrame(file, seconds: 1);
+        Assert.Null(file.Failure);
+    });
+
+    [Theory]
+    [InlineData(28, SaveProblem.DiskFull)]
+    [InlineData(122, SaveProblem.DiskFull)]
+    [InlineData(unchecked((int)0x80070070), SaveProblem.DiskFull)]
+    [InlineData(13, SaveProblem.FolderNotWritable)]
+    [InlineData(30, SaveProblem.FolderNotWritable)]
+    public void A_full_disk_is_told_from_a_folder_that_cannot_be_written(int error, SaveProblem problem) =>
+        Assert.Equal(problem, SaveFailure.ReasonOf(new IOException("", error)));
+
+    [Fact]
+    public void A_deleted_data_folder_is_made_again_at_the_next_save()
+    {
+        var parent = Path.Combine(_temp.Path, "parent");
+        using (new RunScope())
+        {
+            using var folder = new DataFolder(Path.Combine(parent, "data"));
+            var file = new SettingsFile(folder, _time, durable: false);
+            StoredSettings.SetInt("coins", 1);
+            file.WriteNow();
+
+            Directory.Delete(parent, recursive: true);
+            StoredSettings.SetInt("coins", 2);
+            EndFrame(file, seconds: 1);
+            Assert.Null(file.Failure);
+            Assert.Contains("\"coins\": 2", File.ReadAllText(folder.SettingsFile));
+        }
+    }
+
+    [Fact]
     public void A_folder_in_use_or_unwritable_is_refused_with_the_reason()
     {
         Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(_temp.Path)).Message);
