@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using _vorn.Gameplays;
 using _vorn.Meta;
 using _vorn.PVP;
+using _vorn.UI;
 
 namespace Vorn.Tests.Soak;
 
@@ -93,6 +94,54 @@ public sealed class DamagedSaveJourney
         Assert.Equal(coins == 0, kept.Length == 1);
         Assert.All(kept, file => Assert.Contains(stored, File.ReadAllText(file)));
         Assert.Equal(coins == 0, game.Logs.Any(entry => entry.Message.Contains("'Currency_Soft'") && entry.Message.Contains(kept.FirstOrDefault() ?? "?")));
+    }
+
+    [Theory]
+    [InlineData(false, "None of it could be read, so a new game begins.")]
+    [InlineData(true, "What could be read of it is kept: you go on at level 8 with 500 coins.")]
+    public void A_save_that_no_version_reads_whole_is_told_once_with_what_was_kept_and_where_the_damage_lies(
+        bool isPartlyReadable, string told)
+    {
+        using var game = new TestGame(new GameOptions { FrameTime = Time.MaxDelta, HasConsent = false }.AtLevel(8).WithCoins(500));
+        Accept(game);
+        game.RunUntilScreen("Menu");
+        game.Run(1);
+        game.Restart(meanwhile: folder =>
+        {
+            var settings = Path.Combine(folder, "settings.json");
+            var json = JsonNode.Parse(File.ReadAllText(settings))!;
+            json["ints"]!["a key of no number"] = "eight";
+            var text = json.ToJsonString();
+            File.WriteAllText(settings, isPartlyReadable ? text : text[..(text.Length / 2)]);
+            File.WriteAllText(Path.Combine(folder, "settings.previous.json"), "");
+        });
+
+        // A start that remembers nothing asks for consent first, and says nothing over it.
+        if (!isPartlyReadable)
+        {
+            game.RunUntil(() => game.IsOn("Consent"));
+            Assert.DoesNotContain(DamagedSavePopup.ViewName, game.Screens);
+            Accept(game);
+        }
+        game.RunUntilScreen(DamagedSavePopup.ViewName);
+        Assert.True(game.Sees("Your saved game was damaged") && game.Sees(told));
+        var folder = game.OnScreen<Label>().Single(label => label.Name == "data-folder").PlainText.Replace("\u200B", "");
+        Assert.Equal(App.Data.Root, folder);
+        Assert.All(["settings.json", "settings.previous.json"], name => Assert.True(File.Exists(Path.Combine(folder, name + ".unreadable-1"))));
+
+        game.PressKey(Key.Escape);
+        game.RunUntilScreen("Menu");
+        game.Restart();
+        game.RunUntilScreen("Menu");
+        game.Run(1);
+        Assert.DoesNotContain(DamagedSavePopup.ViewName, game.Screens);
+        Assert.Equal(isPartlyReadable ? 8 : 1, game.Get<GameplayDataController>().AbsoluteLevelNum);
+    }
+
+    private static void Accept(TestGame game)
+    {
+        game.RunUntil(() => game.IsOn("Consent"));
+        game.Tap("ACCEPT");
     }
 
     private static (int Level, float Coins, int Growth) Progress(TestGame game) => (

@@ -34,7 +34,7 @@ static class PrivacyPopup
     }
 
     /// <summary>A long path breaks after any separator, and is set smaller beyond four lines.</summary>
-    private static Label Folder(string path)
+    internal static Label Folder(string path)
     {
         var breakable = path.Replace($"{Path.DirectorySeparatorChar}", $"{Path.DirectorySeparatorChar}\u200B", StringComparison.Ordinal);
         var label = Ui.Text(breakable, Theme.CaptionSize, Theme.Ink, FontWeight.Medium).Plain().Named("data-folder").StretchX();
