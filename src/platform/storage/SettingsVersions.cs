@@ -74,7 +74,7 @@ internal sealed class SettingsVersions
             return latest;
 
         StoredValue value;
-        var holds = $"[{typeof(StoredSettings).FullName}] '{key}' holds a {latest.Kind}";
+        var holds = $"[{typeof(StoredSettings).FullName}] '{key}' is stored as the kind {latest.Kind}";
         if (latest.As(kind) is { } same)
         {
             value = same;
