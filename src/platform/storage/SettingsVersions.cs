@@ -3,7 +3,7 @@ namespace Vorn.Platform;
 /// <summary>
 /// Which version of a stored value holds. The game plays on the latest version that reads whole. The version before
 /// counts only for a key that the two hold as different types: the game never changes the type of a key, so one of them
-/// was damaged on disk, and which one shows only when the game reads or sets the key.
+/// was damaged on disk, and which one shows only when the game reads, sets or deletes the key.
 /// <list type="number">
 /// <item>A read takes the latest version's value, else the one before's: the first that is of the type asked for or is a
 /// number of the other numeric type that the type holds exactly. When neither is, the read gives the default, and the
@@ -109,6 +109,21 @@ internal sealed class SettingsVersions
 
         values[key] = value;
         return true;
+    }
+
+    /// <summary>Removes a key, and tells whether it was there. What is removed is meant to go, so nothing of it is kept.</summary>
+    public bool Delete(Dictionary<string, StoredValue> values, string key)
+    {
+        if (_disputed.Count > 0)
+            _disputed.Remove(key);
+        return values.Remove(key);
+    }
+
+    /// <inheritdoc cref="Delete"/>
+    public void DeleteAll(Dictionary<string, StoredValue> values)
+    {
+        _disputed.Clear();
+        values.Clear();
     }
 
     /// <summary>What the next write does.</summary>

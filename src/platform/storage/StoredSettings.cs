@@ -25,11 +25,11 @@ public static class StoredSettings
 
     public static bool HasKey(string key) => Current.Values.ContainsKey(key);
 
-    public static void DeleteKey(string key) => Current.IsUnsaved |= Current.Values.Remove(key);
+    public static void DeleteKey(string key) => Current.IsUnsaved |= Current.Versions.Delete(Current.Values, key);
 
     public static void DeleteAll()
     {
-        Current.Values.Clear();
+        Current.Versions.DeleteAll(Current.Values);
         Current.IsUnsaved = true;
     }
 

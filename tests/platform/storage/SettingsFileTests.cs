@@ -289,6 +289,25 @@ public sealed class SettingsFileTests : IDisposable
             System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!["strings"]![key]!.GetValue<string>();
     }
 
+    [Fact]
+    public void A_key_that_two_versions_disagree_on_is_settled_by_its_deletion()
+    {
+        var (latest, previous) = (_folder.SettingsFile, KeptFile.PreviousOf(_folder.SettingsFile));
+        File.WriteAllText(latest, "{ \"ints\": { \"level\": 8 }, \"floats\": {}, \"strings\": {} }");
+        File.WriteAllText(previous, "{ \"ints\": {}, \"floats\": {}, \"strings\": { \"level\": \"eight\" } }");
+
+        Run(file =>
+        {
+            StoredSettings.DeleteKey("level");
+            StoredSettings.SetInt("coins", 1);
+            file.WriteNow();
+            StoredSettings.SetInt("coins", 2);
+            file.WriteNow();
+        });
+
+        Assert.Equal(1, CoinsOrLevelOnDisk(previous, "coins"));
+    }
+
     private static int CoinsOrLevelOnDisk(string path, string key) =>
         System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!["ints"]![key]!.GetValue<int>();
 
