@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using _vorn.Gameplays;
 using _vorn.Meta;
 using _vorn.PVP;
+using _vorn.UI;
 
 namespace Vorn.Tests.Soak;
 
@@ -65,6 +66,82 @@ public sealed class DamagedSaveJourney
         // Whatever the writes since, the version before is one that was read whole.
         game.Engine.SetPaused(true);
         Assert.DoesNotContain("eight", File.ReadAllText(Path.Combine(App.Data.Root, "settings.previous.json")));
+    }
+
+    [Theory]
+    [InlineData("ints", "500", 500)]
+    [InlineData("strings", "\"500\"", 0)]
+    public void Coins_that_both_saves_hold_as_another_type_come_back_or_keep_their_save(
+        string table, string stored, float coins)
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.AtLevel(8).WithCoins(500));
+        game.Run(1);
+        game.Restart(meanwhile: folder =>
+        {
+            var json = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "settings.json")))!;
+            json["floats"]!.AsObject().Remove("Currency_Soft");
+            json[table]!["Currency_Soft"] = JsonNode.Parse(stored);
+            foreach (var name in new[] { "settings.json", "settings.previous.json" })
+                File.WriteAllText(Path.Combine(folder, name), json.ToJsonString());
+        });
+        game.RunUntilScreen("Menu");
+        Assert.Equal((8, coins), (game.Get<GameplayDataController>().AbsoluteLevelNum, game.Coins));
+
+        // Whatever the writes since, the value that could not be read is still on disk.
+        game.Run(3);
+        game.Engine.SetPaused(true);
+        var kept = Directory.GetFiles(App.Data.Root, "settings.json.unreadable-*");
+        Assert.Equal(coins == 0, kept.Length == 1);
+        Assert.All(kept, file => Assert.Contains(stored, File.ReadAllText(file)));
+        Assert.Equal(coins == 0, game.Logs.Any(entry => entry.Message.Contains("'Currency_Soft'") && entry.Message.Contains(kept.FirstOrDefault() ?? "?")));
+    }
+
+    [Theory]
+    [InlineData(false, "None of it could be read, so a new game begins.")]
+    [InlineData(true, "What could be read of it is kept: you go on at level 8 with 500 coins.")]
+    public void A_save_that_no_version_reads_whole_is_told_once_with_what_was_kept_and_where_the_damage_lies(
+        bool isPartlyReadable, string told)
+    {
+        using var game = new TestGame(new GameOptions { FrameTime = Time.MaxDelta, HasConsent = false }.AtLevel(8).WithCoins(500));
+        Accept(game);
+        game.RunUntilScreen("Menu");
+        game.Run(1);
+        game.Restart(meanwhile: folder =>
+        {
+            var settings = Path.Combine(folder, "settings.json");
+            var json = JsonNode.Parse(File.ReadAllText(settings))!;
+            json["ints"]!["a key of no number"] = "eight";
+            var text = json.ToJsonString();
+            File.WriteAllText(settings, isPartlyReadable ? text : text[..(text.Length / 2)]);
+            File.WriteAllText(Path.Combine(folder, "settings.previous.json"), "");
+        });
+
+        // A start that remembers nothing asks for consent first, and says nothing over it.
+        if (!isPartlyReadable)
+        {
+            game.RunUntil(() => game.IsOn("Consent"));
+            Assert.DoesNotContain(DamagedSavePopup.ViewName, game.Screens);
+            Accept(game);
+        }
+        game.RunUntilScreen(DamagedSavePopup.ViewName);
+        Assert.True(game.Sees("Your saved game was damaged") && game.Sees(told));
+        var folder = game.OnScreen<Label>().Single(label => label.Name == "data-folder").PlainText.Replace("\u200B", "");
+        Assert.Equal(App.Data.Root, folder);
+        Assert.All(["settings.json", "settings.previous.json"], name => Assert.True(File.Exists(Path.Combine(folder, name + ".unreadable-1"))));
+
+        game.PressKey(Key.Escape);
+        game.RunUntilScreen("Menu");
+        game.Restart();
+        game.RunUntilScreen("Menu");
+        game.Run(1);
+        Assert.DoesNotContain(DamagedSavePopup.ViewName, game.Screens);
+        Assert.Equal(isPartlyReadable ? 8 : 1, game.Get<GameplayDataController>().AbsoluteLevelNum);
+    }
+
+    private static void Accept(TestGame game)
+    {
+        game.RunUntil(() => game.IsOn("Consent"));
+        game.Tap("ACCEPT");
     }
 
     private static (int Level, float Coins, int Growth) Progress(TestGame game) => (

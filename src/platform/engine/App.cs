@@ -14,6 +14,9 @@ public static class App
 
     public static IDevice Device => Engine.Current.Host.Device;
 
+    /// <inheritdoc cref="Engine.Settings"/>
+    public static SettingsFile Settings => Engine.Current.Settings;
+
     public static TimeProvider Clock => Engine.Current.Host.Clock;
 
     /// <summary>Real seconds since the engine started, which unlike <see cref="Time"/> include all of a long frame.</summary>

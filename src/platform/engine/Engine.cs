@@ -5,7 +5,6 @@ public sealed class Engine : IDisposable
 {
     private static readonly RunLocal<Engine?> s_current = new(() => null);
 
-    private readonly SettingsFile _settings;
     private readonly FrameRenderer _renderer = new();
 
     public Engine(Host host)
@@ -16,7 +15,7 @@ public sealed class Engine : IDisposable
         GameRandom.Seed(host.Seed);
         foreach (var found in host.Data.SetAside)
             Log.Warning(found);
-        _settings = new SettingsFile(host.Data, host.Clock, host.DurableWrites);
+        Settings = new SettingsFile(host.Data, host.Clock, host.DurableWrites, host.Workers);
         if (host.AudioSink is { } sink)
             Audio.Current.Connect(sink);
     }
@@ -26,6 +25,9 @@ public sealed class Engine : IDisposable
     public Host Host { get; }
 
     public SceneManager Scenes { get; } = new();
+
+    /// <summary>Where the stored settings are kept, and how that goes.</summary>
+    public SettingsFile Settings { get; }
 
     public bool IsPaused { get; private set; }
 
@@ -70,7 +72,7 @@ public sealed class Engine : IDisposable
 
         Scenes.FinishUnloads();
         lifecycle.RunRemovals();
-        _settings.EndFrame();
+        Settings.EndFrame();
     }
 
     public void Draw(RenderTarget target)
@@ -89,7 +91,7 @@ public sealed class Engine : IDisposable
         Host.AudioSink?.SetPaused(isPaused);
         Scenes.NotifyPause(isPaused);
         if (isPaused)
-            _settings.WriteNow();
+            Settings.WriteNow();
     }
 
     public void SetFocused(bool hasFocus) => Scenes.NotifyFocus(hasFocus);
@@ -98,9 +100,9 @@ public sealed class Engine : IDisposable
     public void Abort()
     {
         // Stepped frames outrun the disk: a write that came due behind another would long have happened in real time.
-        _settings.WaitForWrite();
-        _settings.EndFrame();
-        _settings.WaitForWrite();
+        Settings.WaitForWrite();
+        Settings.EndFrame();
+        Settings.WaitForWrite();
         _renderer.Dispose();
     }
 
@@ -109,7 +111,7 @@ public sealed class Engine : IDisposable
     {
         SetPaused(true);
         Scenes.EndAll();
-        _settings.WriteNow();
+        Settings.WriteNow();
         _renderer.Dispose();
     }
 }

@@ -13,30 +13,38 @@ public sealed class SettingsFile
     private readonly string _previousPath;
     private readonly TimeProvider _time;
     private readonly bool _durable;
+    private readonly TaskScheduler _workers;
     private Task _writing = Task.CompletedTask;
     private long _lastWrite;
-    private bool _isFailing;
-    private bool _isWrittenDisputed;
+    private volatile SaveFailure? _failure;
 
     /// <summary>Loads the folder's settings into the current run.</summary>
     /// <param name="durable">False skips the wait for the disk, which only a power cut can tell.</param>
+    /// <param name="workers">Where writes run; by default on the thread pool.</param>
     /// <exception cref="DataFolderException">An unreadable file cannot be set aside, and would be overwritten.</exception>
-    public SettingsFile(DataFolder folder, TimeProvider time, bool durable)
+    public SettingsFile(DataFolder folder, TimeProvider time, bool durable, TaskScheduler? workers = null)
     {
         _path = folder.SettingsFile;
         _previousPath = KeptFile.PreviousOf(_path);
         _time = time;
         _durable = durable;
+        _workers = workers ?? TaskScheduler.Default;
         _lastWrite = time.GetTimestamp();
 
-        _table.Values = Load();
+        (_table.Values, _table.Versions) = Load();
 
         // Put back at the end of the first frame, since what is salvaged from versions set aside is nowhere else.
         _table.IsUnsaved = _table.Values.Count > 0 && !File.Exists(_path);
         _table.IsFlushRequested = _table.IsUnsaved;
     }
 
-    private bool HasChanges => _table.IsUnsaved || _isFailing;
+    /// <summary>Set when no version of the settings read whole, at the start that found it.</summary>
+    public SettingsDamage? Damage { get; private set; }
+
+    /// <summary>Set while the latest write has failed, from the first failure of the spell. It may change on a worker.</summary>
+    public SaveFailure? Failure => _failure;
+
+    private bool HasChanges => _table.IsUnsaved || _failure is not null;
 
     /// <summary>Starts a write on a worker when one is due. One that is due during another starts when that has ended.</summary>
     public void EndFrame()
@@ -64,9 +72,10 @@ public sealed class SettingsFile
     /// The latest version that reads whole. Versions from before a purchase and after it are never mixed: only when no
     /// version reads whole does the game go on with what could be read, of the latest version first.
     /// </summary>
-    private Dictionary<string, StoredValue> Load()
+    private (Dictionary<string, StoredValue>, SettingsVersions) Load()
     {
         Dictionary<string, StoredValue>? salvaged = null;
+        List<string> setAside = [];
         foreach (var path in new[] { _path, _previousPath })
         {
             if (!Path.Exists(path))
@@ -74,43 +83,35 @@ public sealed class SettingsFile
 
             var values = Read(path, out var isDamaged);
             if (values is not null && !isDamaged)
-            {
-                if (path == _path)
-                    _table.Before = TypesChangedSince(values, _previousPath);
-                _isWrittenDisputed = _table.Before.Count > 0;
-                return values;
-            }
+                return (values, SettingsVersions.Of(values, before: path == _path ? ReadWhole(_previousPath) : null));
 
-            SetAside(path);
+            if (SetAside(path) is { } aside)
+                setAside.Add(aside);
             salvaged ??= values;
         }
-        return salvaged ?? [];
+
+        if (setAside.Count > 0)
+            Damage = new(setAside, IsAnythingRecovered: salvaged is { Count: > 0 });
+        return (salvaged ?? [], SettingsVersions.OfSetAside());
     }
 
-    /// <summary>
-    /// The values of the version before whose type the latest version changed. The game never changes the type of a key,
-    /// so where the two disagree one was damaged on disk, and which one shows only when the game reads that key.
-    /// </summary>
-    private static Dictionary<string, StoredValue> TypesChangedSince(Dictionary<string, StoredValue> latest, string previous)
-    {
-        if (!Path.Exists(previous) || Read(previous, out var isDamaged) is not { } before || isDamaged)
-            return [];
+    private static Dictionary<string, StoredValue>? ReadWhole(string path) =>
+        Path.Exists(path) && Read(path, out var isDamaged) is { } values && !isDamaged ? values : null;
 
-        return before.Where(entry => latest.TryGetValue(entry.Key, out var value) && value.Kind != entry.Value.Kind)
-            .ToDictionary();
-    }
-
-    private static void SetAside(string path)
+    /// <summary>Moves a file to a free name beside it, and returns that name; null when it went away meanwhile.</summary>
+    private static string? SetAside(string path)
     {
         try
         {
             var aside = AtomicFile.SetAside(path);
             Log.Warning($"The settings in '{path}' are damaged. The file is kept as '{aside}'.");
+            return aside;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
             if (Path.Exists(path))
                 throw new DataFolderException($"'{path}' can be neither read nor set aside: {exception.Message}", exception);
+            return null;
         }
     }
 
@@ -131,34 +132,56 @@ public sealed class SettingsFile
     private void StartWrite()
     {
         var snapshot = TakeSnapshot();
-        _writing = Task.Run(() => Write(snapshot));
+        _writing = Task.Factory.StartNew(() => Write(snapshot), CancellationToken.None, TaskCreationOptions.DenyChildAttach, _workers);
     }
 
     private Snapshot TakeSnapshot()
     {
         _table.IsUnsaved = false;
         _lastWrite = _time.GetTimestamp();
-        return new([.. _table.Values], _table.IsDisputed);
+        return new([.. _table.Values], _table.Versions.PlanWrite());
     }
 
     private void Write(Snapshot snapshot)
     {
+        var plan = snapshot.Plan;
         try
         {
-            // A version on disk that may be the damaged one of two that disagree on a type is replaced, not kept.
-            var keeps = _isWrittenDisputed ? null : _previousPath;
+            // A data folder that was deleted is made again.
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            if (plan.Latest == SettingsVersions.Latest.SetAside)
+                KeepLost(plan.LostKeys);
+
+            var keeps = plan.Latest == SettingsVersions.Latest.Kept ? _previousPath : null;
             AtomicFile.Write(_path, SettingsJson.Write(snapshot.Values), _durable, keeps);
-            (_isFailing, _isWrittenDisputed) = (false, snapshot.IsDisputed);
+            _table.Versions.Written(plan);
+            if (_failure is not null)
+                Log.Info($"The settings are saved again to '{_path}'.");
+            _failure = null;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
             // Retries come several times a second, so only the first failure of a spell is logged.
-            if (!_isFailing)
+            if (_failure is null)
                 Log.Error($"The settings could not be saved to '{_path}': {exception.Message}");
-            _isFailing = true;
+            if (_failure?.Problem != SaveFailure.ReasonOf(exception))
+                _failure = new(_failure?.Since ?? _time.GetTimestamp(), SaveFailure.ReasonOf(exception));
         }
     }
 
-    /// <summary>What a write puts on disk, and whether a value of it disagrees on its type with the version before.</summary>
-    private readonly record struct Snapshot(KeyValuePair<string, StoredValue>[] Values, bool IsDisputed);
+    /// <summary>Sets aside the file that holds values which the game could not read, before a write replaces them.</summary>
+    private void KeepLost(string[] keys)
+    {
+        var holder = File.Exists(_path) ? _path : _previousPath;
+        if (File.Exists(holder))
+        {
+            var aside = AtomicFile.SetAside(holder);
+            var names = string.Join(", ", keys.Select(key => $"'{key}'"));
+            Log.Warning($"'{holder}' holds the only values of {names}, which the game could not read. It is kept as '{aside}'.");
+        }
+        _table.Versions.SetAside();
+    }
+
+    /// <summary>What a write puts on disk, and what it does with the files there.</summary>
+    private readonly record struct Snapshot(KeyValuePair<string, StoredValue>[] Values, SettingsVersions.WritePlan Plan);
 }

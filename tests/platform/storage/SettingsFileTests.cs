@@ -134,6 +134,50 @@ public sealed class SettingsFileTests : IDisposable
     });
 
     [Fact]
+    public void A_spell_of_failed_writes_tells_since_when_and_why_until_a_write_succeeds() => Run(file =>
+    {
+        var obstacle = Directory.CreateDirectory(_folder.SettingsFile + ".tmp");
+        StoredSettings.SetInt("coins", 2);
+        Assert.Null(file.Failure);
+        EndFrame(file, seconds: 1);
+        var since = _time.GetTimestamp();
+        EndFrame(file, seconds: 1);
+        Assert.Equal(new SaveFailure(since, SaveProblem.FolderNotWritable), file.Failure);
+
+        obstacle.Delete();
+        EndFrame(file, seconds: 1);
+        Assert.Null(file.Failure);
+    });
+
+    [Theory]
+    [InlineData(28, SaveProblem.DiskFull)]
+    [InlineData(122, SaveProblem.DiskFull)]
+    [InlineData(unchecked((int)0x80070070), SaveProblem.DiskFull)]
+    [InlineData(13, SaveProblem.FolderNotWritable)]
+    [InlineData(30, SaveProblem.FolderNotWritable)]
+    public void A_full_disk_is_told_from_a_folder_that_cannot_be_written(int error, SaveProblem problem) =>
+        Assert.Equal(problem, SaveFailure.ReasonOf(new IOException("", error)));
+
+    [Fact]
+    public void A_deleted_data_folder_is_made_again_at_the_next_save()
+    {
+        var parent = Path.Combine(_temp.Path, "parent");
+        using (new RunScope())
+        {
+            using var folder = new DataFolder(Path.Combine(parent, "data"));
+            var file = new SettingsFile(folder, _time, durable: false);
+            StoredSettings.SetInt("coins", 1);
+            file.WriteNow();
+
+            Directory.Delete(parent, recursive: true);
+            StoredSettings.SetInt("coins", 2);
+            EndFrame(file, seconds: 1);
+            Assert.Null(file.Failure);
+            Assert.Contains("\"coins\": 2", File.ReadAllText(folder.SettingsFile));
+        }
+    }
+
+    [Fact]
     public void A_folder_in_use_or_unwritable_is_refused_with_the_reason()
     {
         Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(_temp.Path)).Message);
@@ -171,6 +215,96 @@ public sealed class SettingsFileTests : IDisposable
         });
 
         Assert.Equal(8, CoinsOrLevelOnDisk(previous, "level"));
+        Assert.Equal(1, CoinsOrLevelOnDisk(previous, "coins"));
+    }
+
+    /// <summary>
+    /// Which version of a value holds, and what the first write after the game set it does with the latest file. A cell
+    /// is the key's table and value in one version, "-" without the key, or "no file".
+    /// </summary>
+    [Theory]
+    [InlineData("ints: 500", "ints: 500", "Float", "500", "kept")]
+    [InlineData("floats: 2.0", "floats: 2.0", "Int", "2", "kept")]
+    [InlineData("ints: 3", "ints: 2", "Int", "3", "kept")]
+    [InlineData("-", "ints: 2", "Int", "default", "kept")]
+    [InlineData("floats: 2.5", "floats: 2.5", "Int", "default", "latest set aside")]
+    [InlineData("floats: 1e10", "floats: 1e10", "Int", "default", "latest set aside")]
+    [InlineData("ints: 16777217", "ints: 16777217", "Float", "default", "latest set aside")]
+    [InlineData("strings: \"500\"", "strings: \"500\"", "Float", "default", "latest set aside")]
+    [InlineData("ints: 8", "strings: \"eight\"", "Int", "8", "replaced")]
+    [InlineData("strings: \"eight\"", "ints: 8", "Int", "8", "latest set aside")]
+    [InlineData("ints: 500", "floats: 480", "Float", "500", "replaced")]
+    [InlineData("strings: \"x\"", "ints: 500", "Float", "500", "latest set aside")]
+    [InlineData("no file", "strings: \"eight\"", "Int", "default", "previous set aside")]
+    [InlineData("strings: \"eight\"", "strings: \"eight\"", "Int, not set", "default", "kept")]
+    [InlineData("ints: 8", "strings: \"eight\"", "not read", "", "replaced")]
+    public void Of_the_versions_of_a_value_the_latest_that_reads_as_the_type_holds_and_one_that_none_does_is_kept_when_set(
+        string latest, string before, string read, string expected, string fate)
+    {
+        var (latestPath, previousPath) = (_folder.SettingsFile, KeptFile.PreviousOf(_folder.SettingsFile));
+        if (latest != "no file")
+            File.WriteAllText(latestPath, Version(latest, "latest"));
+        File.WriteAllText(previousPath, Version(before, "before"));
+        var kind = read.Split(',')[0];
+
+        Run(file =>
+        {
+            var value = kind switch
+            {
+                "Int" => StoredSettings.GetInt("k", -1) is var number && number != -1 ? $"{number}" : "default",
+                "Float" => StoredSettings.GetFloat("k", -1) is var number && number != -1
+                    ? number.ToString(CultureInfo.InvariantCulture)
+                    : "default",
+                _ => "",
+            };
+            Assert.Equal(expected, value);
+
+            if (read is "Int")
+                StoredSettings.SetInt("k", 7);
+            else if (read is "Float")
+                StoredSettings.SetFloat("k", 7);
+            StoredSettings.SetString("other", "written");
+            file.WriteNow();
+        });
+
+        var isSetAside = fate.EndsWith("set aside", StringComparison.Ordinal);
+        var aside = (fate.StartsWith("previous", StringComparison.Ordinal) ? previousPath : latestPath) + ".unreadable-1";
+        Assert.Equal(isSetAside, File.Exists(aside));
+        Assert.Equal(isSetAside, _log.Any(entry => entry.Message.Contains("'k'") && entry.Message.Contains(aside)));
+        var previousNow = File.Exists(previousPath) ? Mark(previousPath) : "no file";
+        Assert.Equal(fate switch { "kept" => "latest", "previous set aside" => "no file", _ => "before" }, previousNow);
+        if (isSetAside)
+            Assert.Equal(fate.StartsWith("previous", StringComparison.Ordinal) ? "before" : "latest", Mark(aside));
+        Assert.Equal("written", Mark(latestPath, "other"));
+
+        static string Version(string cell, string mark)
+        {
+            var tables = new Dictionary<string, List<string>> { ["ints"] = [], ["floats"] = [], ["strings"] = [$"\"mark\": \"{mark}\""] };
+            if (cell != "-")
+                tables[cell.Split(": ")[0]].Add($"\"k\": {cell.Split(": ")[1]}");
+            return $"{{ {string.Join(", ", tables.Select(table => $"\"{table.Key}\": {{ {string.Join(", ", table.Value)} }}"))} }}";
+        }
+
+        static string Mark(string path, string key = "mark") =>
+            System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!["strings"]![key]!.GetValue<string>();
+    }
+
+    [Fact]
+    public void A_key_that_two_versions_disagree_on_is_settled_by_its_deletion()
+    {
+        var (latest, previous) = (_folder.SettingsFile, KeptFile.PreviousOf(_folder.SettingsFile));
+        File.WriteAllText(latest, "{ \"ints\": { \"level\": 8 }, \"floats\": {}, \"strings\": {} }");
+        File.WriteAllText(previous, "{ \"ints\": {}, \"floats\": {}, \"strings\": { \"level\": \"eight\" } }");
+
+        Run(file =>
+        {
+            StoredSettings.DeleteKey("level");
+            StoredSettings.SetInt("coins", 1);
+            file.WriteNow();
+            StoredSettings.SetInt("coins", 2);
+            file.WriteNow();
+        });
+
         Assert.Equal(1, CoinsOrLevelOnDisk(previous, "coins"));
     }
 

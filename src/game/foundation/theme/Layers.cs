@@ -6,6 +6,9 @@ public static class Layers
     public const int Screens = 0;
     public const int Popups = 10;
     public const int Banner = 20;
+
+    /// <summary>What the game says at start, over its own popups and below the loading view and consent.</summary>
+    public const int Notices = 25;
     public const int Loading = 30;
     public const int Consent = 40;
     public const int Purchases = 45;
