@@ -43,7 +43,7 @@ internal static class Launcher
 
     private static void Play(LaunchOptions options, DataFolder data, Task<ContentLibrary> content, QuitSignals signals)
     {
-        using var log = new LogFile(data.Logs);
+        using var log = new LogFile(data.Logs, Console.Error);
         Log.Written += log.Write;
         log.Note(CrashLog.Surroundings);
 
