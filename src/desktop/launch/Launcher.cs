@@ -36,7 +36,7 @@ internal static class Launcher
 
         ExitCode Crash(Exception exception)
         {
-            Console.Error.WriteLine(CrashLog.Write(crashFolder, exception));
+            Console.Error.WriteLine(CrashLog.Write(crashFolder, exception, DateTime.Now));
             return ExitCode.Crashed;
         }
     }
