@@ -45,9 +45,13 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>Waits until the window manager lists a window of exactly that title.</summary>
-    public void WaitForWindow(string title) => Patience.Until(
-        () => Run("wmctrl", "-l").Output.Split('\n').Any(line => line.EndsWith($" {title}", StringComparison.Ordinal)),
-        $"a window '{title}'");
+    public void WaitForWindow(string title) => Patience.Until(() => HasWindow(title), $"a window '{title}'");
+
+    /// <summary>Waits until the window manager lists no window of exactly that title.</summary>
+    public void WaitForNoWindow(string title) => Patience.Until(() => !HasWindow(title), $"the window '{title}' to go");
+
+    private bool HasWindow(string title) =>
+        Run("wmctrl", "-l").Output.Split('\n').Any(line => line.EndsWith($" {title}", StringComparison.Ordinal));
 
     /// <summary>Closes the window of exactly that title as its close button would.</summary>
     public void CloseWindow(string title) => Run("wmctrl", "-F", "-c", title);
