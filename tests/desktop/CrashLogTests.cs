@@ -54,7 +54,8 @@ public sealed class CrashLogTests : IDisposable
 
         var message = CrashLog.Write(disk.Path, _crash, s_time);
 
-        Assert.StartsWith($"Vorn has crashed. {CrashLog.Surroundings}", message);
+        Assert.StartsWith("Vorn has crashed, and its report cannot be written: No space left on device", message);
+        Assert.Contains(CrashLog.Surroundings, message);
         Assert.Contains(_crash.ToString(), message);
         Assert.Equal(["fill"], Directory.GetFiles(disk.Path).Select(Path.GetFileName));
     }

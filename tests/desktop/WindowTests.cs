@@ -94,7 +94,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         };
         var program = failure switch
         {
-            Failure.ContentBroken => CopyOfBuild(build => File.WriteAllText(Path.Combine(build, "content", SoftCurrency), "{")),
+            Failure.ContentBroken => CopyOfBuild(BreakConfigs),
             Failure.Crash => CopyOfBuild(build => Array.ForEach(Directory.GetFiles(build, "libSkiaSharp*"), File.Delete)),
             _ => WindowedGame.Program,
         };
@@ -105,12 +105,13 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         try
         {
             display.WaitForWindow(title);
+            Assert.True(display.IsOnScreen(title), "The window is larger than the screen.");
             if (signal is null)
                 display.CloseWindow(title);
             else
                 display.Signal(process, signal);
 
-            Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "The game waits on after its window was closed.");
+            Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "The game waits on after its window was closed or it was signalled.");
             var output = (process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd()).Trim();
             Assert.Equal(exitCode, process.ExitCode);
             Assert.Matches(message, output);
@@ -146,6 +147,13 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         display.Run("cp", "-r", Path.GetDirectoryName(WindowedGame.Program)!, build);
         damage(build);
         return Path.Combine(build, "Vorn");
+    }
+
+    /// <summary>Damages every configuration, as a botched copy might, which gives a long list of problems.</summary>
+    private static void BreakConfigs(string build)
+    {
+        foreach (var config in Directory.GetFiles(Path.Combine(build, "content/configs"), "*.json", SearchOption.AllDirectories))
+            File.WriteAllText(config, "{");
     }
 
     private void AssertRefused(string message, string program, params string[] arguments)

@@ -31,7 +31,7 @@ internal static class CrashLog
             {
                 // Only a name that is taken is worth another try.
                 if (number == Names || !IsTaken(path))
-                    return $"Vorn has crashed. {report}";
+                    return $"Vorn has crashed, and its report cannot be written: {failure.Message}{Environment.NewLine}{report}";
             }
         }
     }
