@@ -22,8 +22,8 @@ internal sealed class QuitSignals : IDisposable
 
     private PosixSignalRegistration Watch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        if (_endingCode != NoCode)
-            Environment.Exit(_endingCode);
+        if (_endingCode is var code and not NoCode)
+            Environment.Exit(code);
 
         // A second Ctrl+C goes through, as the way out of a game that hangs.
         context.Cancel = !(_isReceived && signal == PosixSignal.SIGINT);
