@@ -45,9 +45,27 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>Waits until the window manager lists a window of exactly that title.</summary>
-    public void WaitForWindow(string title) => Patience.Until(
-        () => Run("wmctrl", "-l").Output.Split('\n').Any(line => line.EndsWith($" {title}", StringComparison.Ordinal)),
-        $"a window '{title}'");
+    public void WaitForWindow(string title) => Patience.Until(() => HasWindow(title), $"a window '{title}'");
+
+    /// <summary>Waits until the window manager lists no window of exactly that title.</summary>
+    public void WaitForNoWindow(string title) => Patience.Until(() => !HasWindow(title), $"the window '{title}' to go");
+
+    /// <summary>Whether the window of exactly that title lies wholly on the screen.</summary>
+    public bool IsOnScreen(string title)
+    {
+        var screen = Numbers(Run("xdotool", "getdisplaygeometry").Output);
+        return Run("wmctrl", "-l", "-G").Output.Split('\n')
+            .Where(line => line.EndsWith($" {title}", StringComparison.Ordinal))
+            .Select(Numbers)
+            .Any(window => window is [_, _, var x, var y, var width, var height, ..]
+                && x >= 0 && y >= 0 && x + width <= screen[0] && y + height <= screen[1]);
+
+        static int[] Numbers(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => int.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : -1)];
+    }
+
+    private bool HasWindow(string title) =>
+        Run("wmctrl", "-l").Output.Split('\n').Any(line => line.EndsWith($" {title}", StringComparison.Ordinal));
 
     /// <summary>Closes the window of exactly that title as its close button would.</summary>
     public void CloseWindow(string title) => Run("wmctrl", "-F", "-c", title);

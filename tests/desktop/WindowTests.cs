@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using _vorn.Gameplays;
 using Vorn.Windowed;
 
@@ -7,6 +8,9 @@ namespace Vorn.Tests;
 [Trait("Needs", "Window")]
 public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisposable
 {
+    private const string CannotStart = "Vorn cannot start";
+    private const string SoftCurrency = "configs/currencies/soft.json";
+
     private readonly TempFolder _folder = new();
 
     private string Data => Path.Combine(_folder.Path, "data");
@@ -63,42 +67,94 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     public void A_bad_start_is_refused_with_one_message()
     {
         var program = WindowedGame.Program;
+        string[] withoutDisplay = ["-u", "DISPLAY", "-u", "XDG_RUNTIME_DIR", program];
         AssertRefused("--colour", program, "--colour");
-        AssertRefused("cannot be written", program, "--data-dir", "/dev/null/data");
-        AssertRefused("needs a display", "env", "-u", "DISPLAY", "-u", "XDG_RUNTIME_DIR", program, "--data-dir", Data);
-
-        var broken = Path.Combine(_folder.Path, "broken");
-        display.Run("cp", "-r", Path.GetDirectoryName(program)!, broken);
-        File.WriteAllText(Path.Combine(broken, "content/configs/currencies/soft.json"), "{");
-        AssertRefused("currencies/soft.json", Path.Combine(broken, "Vorn"), "--data-dir", Data);
+        AssertRefused("needs a display", "env", [.. withoutDisplay, "--data-dir", Data]);
+        AssertRefused("cannot be written", "env", [.. withoutDisplay, "--data-dir", "/dev/null/data"]);
     }
 
-    [Fact]
-    public void A_second_start_on_the_same_data_says_why_in_a_window_too()
+    [Theory]
+    [InlineData(Failure.SecondStart, null)]
+    [InlineData(Failure.SecondStart, "TERM")]
+    [InlineData(Failure.DataFolderUnwritable, "INT")]
+    [InlineData(Failure.ContentBroken, null)]
+    [InlineData(Failure.ContentBroken, "TERM")]
+    [InlineData(Failure.Crash, null)]
+    [InlineData(Failure.Crash, "INT")]
+    public void A_start_that_fails_says_why_in_a_window_that_a_signal_also_ends(Failure failure, string? signal)
     {
-        const string title = "Vorn cannot start";
-        using var running = new WindowedGame(display, Data);
-        running.WaitForView("Consent");
+        using var running = failure == Failure.SecondStart ? new WindowedGame(display, Data) : null;
+        running?.WaitForView("Consent");
+        var (title, exitCode, message) = failure switch
+        {
+            Failure.SecondStart => (CannotStart, 1, $"^Vorn is already running with the data folder '{Regex.Escape(Data)}'\\.$"),
+            Failure.DataFolderUnwritable => (CannotStart, 1, "^The data folder '/dev/null/data' cannot be written: "),
+            Failure.ContentBroken => (CannotStart, 1, Regex.Escape(SoftCurrency)),
+            _ => ("Vorn has crashed", 3, @"^Vorn has crashed\. The details are in '(.+)'\.$"),
+        };
+        var program = failure switch
+        {
+            Failure.ContentBroken => CopyOfBuild(BreakConfigs),
+            Failure.Crash => CopyOfBuild(build => Array.ForEach(Directory.GetFiles(build, "libSkiaSharp*"), File.Delete)),
+            _ => WindowedGame.Program,
+        };
 
-        using var second = display.Start(WindowedGame.Program, "--data-dir", Data);
+        // A shell's background job ignores SIGINT, and would hand that down.
+        var dataDir = failure == Failure.DataFolderUnwritable ? "/dev/null/data" : Data;
+        using var process = display.Start("env", "--default-signal=INT", program, "--data-dir", dataDir);
         try
         {
             display.WaitForWindow(title);
-            display.CloseWindow(title);
+            Assert.True(display.IsOnScreen(title), "The window is larger than the screen.");
+            if (signal is null)
+                display.CloseWindow(title);
+            else
+                display.Signal(process, signal);
 
-            Assert.True(second.WaitForExit(TimeSpan.FromMinutes(1)), "The second start waits on after its window was closed.");
-            var output = second.StandardOutput.ReadToEnd() + second.StandardError.ReadToEnd();
-            Assert.Equal(1, second.ExitCode);
-            Assert.Equal($"Vorn is already running with the data folder '{Data}'.", output.Trim());
+            Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "The game waits on after its window was closed or it was signalled.");
+            var output = (process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd()).Trim();
+            Assert.Equal(exitCode, process.ExitCode);
+            Assert.Matches(message, output);
+            Assert.DoesNotMatch(@"(?m)^\s+at ", output);
+            display.WaitForNoWindow(title);
+            if (failure == Failure.Crash)
+                Assert.Contains("DllNotFoundException", File.ReadAllText(Regex.Match(output, message).Groups[1].Value));
         }
         finally
         {
-            if (!second.HasExited)
-                second.Kill();
+            if (!process.HasExited)
+                process.Kill();
         }
     }
 
+    /// <summary>What ends the game before it can be played.</summary>
+    public enum Failure
+    {
+        SecondStart,
+        DataFolderUnwritable,
+        ContentBroken,
+
+        /// <summary>A build without its drawing library: a fault that the game does not know as a refusal.</summary>
+        Crash,
+    }
+
     public void Dispose() => _folder.Dispose();
+
+    /// <summary>A damaged copy of the built game; returns its program.</summary>
+    private string CopyOfBuild(Action<string> damage)
+    {
+        var build = Path.Combine(_folder.Path, "build");
+        display.Run("cp", "-r", Path.GetDirectoryName(WindowedGame.Program)!, build);
+        damage(build);
+        return Path.Combine(build, "Vorn");
+    }
+
+    /// <summary>Damages every configuration, as a botched copy might, which gives a long list of problems.</summary>
+    private static void BreakConfigs(string build)
+    {
+        foreach (var config in Directory.GetFiles(Path.Combine(build, "content/configs"), "*.json", SearchOption.AllDirectories))
+            File.WriteAllText(config, "{");
+    }
 
     private void AssertRefused(string message, string program, params string[] arguments)
     {

@@ -22,28 +22,31 @@ internal static class Launcher
         }
         catch (Exception exception) when (exception is DataFolderException or DisplayException or ContentException)
         {
-            Console.Error.WriteLine(exception.Message);
-
-            // A second start is the one refusal that the desktop makes easy, and that has a display to say so.
-            if (exception is DataFolderException { IsHeldElsewhere: true })
-                MessageWindow.Show(exception.Message);
-            return ExitCode.CannotStart;
+            return Tell(ExitCode.CannotStart, MessageWindow.CannotStart, exception.Message);
         }
         catch (Exception exception)
         {
             return Crash(exception);
         }
 
-        ExitCode Crash(Exception exception)
+        ExitCode Crash(Exception exception) =>
+            Tell(ExitCode.Crashed, MessageWindow.Crashed, CrashLog.Write(crashFolder, exception, DateTime.Now));
+
+        // A player who started the game from the desktop sees no terminal. Only a player who has already asked the game to
+        // end is not kept waiting for the window.
+        ExitCode Tell(ExitCode code, string title, string message)
         {
-            Console.Error.WriteLine(CrashLog.Write(crashFolder, exception));
-            return ExitCode.Crashed;
+            Console.Error.WriteLine(message);
+            signals.EndWith(code);
+            if (!signals.IsReceived)
+                MessageWindow.Show(title, message);
+            return code;
         }
     }
 
     private static void Play(LaunchOptions options, DataFolder data, Task<ContentLibrary> content, QuitSignals signals)
     {
-        using var log = new LogFile(data.Logs);
+        using var log = new LogFile(data.Logs, Console.Error);
         Log.Written += log.Write;
         log.Note(CrashLog.Surroundings);
 

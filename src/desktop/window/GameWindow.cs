@@ -13,7 +13,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display, or it refuses the window.</exception>
     public GameWindow()
     {
-        StartVideo();
+        if (!TryStartVideo())
+            throw new DisplayException("Vorn needs a display, and none could be opened.");
 
         var choice = Environment.GetEnvironmentVariable("VORN_RENDERER");
         if (choice == "opengl" || (choice != "software" && OpenGlPresenter.IsWorthTrying))
@@ -71,7 +72,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    /// <summary>False where there is no display. Signals are left to the game.</summary>
+    public static bool TryStartVideo()
     {
         SDL_SetAppMetadata(Title, App.Version, "vorn");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -81,11 +83,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Without a display SDL may also fall back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new DisplayException("Vorn needs a display, and none could be opened.");
+            return false;
 
         // X11 takes pixels as they are, where SDL would otherwise send them through OpenGL. Other systems may need that.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return true;
     }
 
     private static SDL_Window* Create(SDL_WindowFlags flags)
