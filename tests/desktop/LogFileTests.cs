@@ -25,6 +25,7 @@ public sealed class LogFileTests : IDisposable
     [InlineData("a folder", "vorn-2.log", "The log '{0}' cannot be written, so it goes to '{1}'. It is a folder.")]
     [InlineData("a link to a file", "vorn-2.log", "The log '{0}' cannot be written, so it goes to '{1}'. It is a link.")]
     [InlineData("a link to nothing", "vorn-2.log", "The log '{0}' cannot be written, so it goes to '{1}'. It is a link.")]
+    [InlineData("a pipe", "vorn-2.log", "The log '{0}' cannot be written, so it goes to '{1}'. '{0}' is not a file.")]
     [InlineData("folders at every name", null, "The log '{0}' cannot be written, and there is no log. It is a folder.")]
     public void Something_unusable_where_the_log_should_be_is_named_and_the_log_goes_elsewhere(
         string planted, string? written, string said)
@@ -36,6 +37,8 @@ public sealed class LogFileTests : IDisposable
             File.CreateSymbolicLink(usual, Outside);
         else if (planted == "a folder")
             Directory.CreateDirectory(usual);
+        else if (planted == "a pipe")
+            System.Diagnostics.Process.Start("mkfifo", usual).WaitForExit();
         else if (planted == "folders at every name")
         {
             foreach (var name in Enumerable.Range(2, 8).Select(number => $"vorn-{number}.log").Prepend("vorn.log"))

@@ -69,7 +69,8 @@ internal sealed class LogFile : IDisposable
             return "It is a folder.";
         try
         {
-            new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            // Made exclusively when missing, so that the log opens a file of its own; a pipe there is refused, not waited on.
+            NoFollowFile.OpenAppend(path).Dispose();
             return null;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))

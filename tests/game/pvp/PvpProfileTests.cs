@@ -204,6 +204,25 @@ public sealed class PvpProfileTests
     }
 
     [Fact]
+    public void A_copy_that_is_a_link_gives_none_of_its_target_lines_and_is_made_afresh_beside_it()
+    {
+        using var game = TestGame.Bare();
+        var target = Path.Combine(App.Data.Root, "someone-elses.txt");
+        File.WriteAllText(target, "2\nAnn\nBob\n");
+        var path = Path.Combine(App.Data.Persistent, "pvp_names.txt");
+        File.CreateSymbolicLink(path, target);
+        game.ExpectError("is a link");
+        var generator = new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom());
+
+        var drawn = Enumerable.Range(0, 200).Select(_ => generator.GenerateNickname()).ToHashSet();
+
+        Assert.DoesNotContain("Ann", drawn);
+        Assert.DoesNotContain("Bob", drawn);
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal("2\nAnn\nBob\n", File.ReadAllText(target));
+    }
+
+    [Fact]
     public void A_list_that_is_used_up_gives_default_nicknames_that_are_not_taken_either()
     {
         var names = new[] { "Ann", "Bob", "Cid" };

@@ -35,10 +35,12 @@ sealed record PvpNamesFile(int DeclaredCount, string[] Names, bool IsDamaged)
     {
         try
         {
-            if (new FileInfo(path).Length > LargestCopy)
+            // Through a link, another file's lines would become names that the opponents' database keeps.
+            using var file = NoFollowFile.OpenRead(path);
+            if (file.Length > LargestCopy)
                 return new PvpNamesFile(0, [], IsDamaged: true);
 
-            var lines = Array.FindAll(File.ReadAllLines(path), line => !string.IsNullOrWhiteSpace(line));
+            var lines = Array.FindAll(ReadLines(file), line => !string.IsNullOrWhiteSpace(line));
             var (count, names) = lines is [var first, .. var rest] && int.TryParse(first, CultureInfo.InvariantCulture, out var number)
                 ? (number, rest)
                 : (0, lines);
@@ -53,5 +55,14 @@ sealed record PvpNamesFile(int DeclaredCount, string[] Names, bool IsDamaged)
     }
 
     /// <summary>Bytes that are no UTF-8 are read as the replacement character.</summary>
+    private static string[] ReadLines(FileStream file)
+    {
+        using var reader = new StreamReader(file);
+        var lines = new List<string>();
+        while (reader.ReadLine() is { } line)
+            lines.Add(line);
+        return [.. lines];
+    }
+
     private static bool IsNoText(char character) => char.IsControl(character) || character == '\uFFFD';
 }
