@@ -2,8 +2,8 @@ namespace Vorn.Platform;
 
 /// <summary>
 /// Hands the pointer to the element under it, and keys to the field being edited or else Escape to the topmost view.
-/// A press is a click only for the action that was there when it began, and the second press of a double click only
-/// for the action that the first one met.
+/// A press is a click only for the action that was there when it began, and a later press of a burst, such as the second
+/// of a double click, only for the action that the first one met.
 /// </summary>
 public sealed class UIEventSystem : SceneComponent
 {
@@ -25,8 +25,8 @@ public sealed class UIEventSystem : SceneComponent
     public static bool IsOverUI(Vector2 screenPoint) => HitTest(screenPoint) is not null;
 
     /// <summary>
-    /// Whether a press at a point would reach what is there now; not while it would be the second press of a double click
-    /// whose first met another action.
+    /// Whether a press at a point would reach what is there now; not while it would be a later press of a burst whose
+    /// first met another action.
     /// </summary>
     public static bool WouldTakePress(Vector2 screenPoint) =>
         s_doubleClick.Value.Admits(screenPoint, PressAction.Of(Handler<IPressHandler>(HitTest(screenPoint))));
@@ -118,6 +118,7 @@ public sealed class UIEventSystem : SceneComponent
         var dragged = _isDragging ? _dragTarget as IDragHandler : null;
         (_dragTarget, _isDragging) = (null, false);
         dragged?.OnDragEnd();
+        s_doubleClick.Value.End();
         EndPress(isClick: _pressedAction.IsSameAs(PressAction.Of(Handler<IPressHandler>(HitTest(point)))));
     }
 
