@@ -10,6 +10,7 @@ public sealed class UIEventSystem : SceneComponent
     private static readonly RunLocal<UIElement?> s_hovered = new(() => null);
     private static readonly RunLocal<DoubleClick> s_doubleClick = new(() => new DoubleClick());
 
+    private double _editCancelledAt = double.NegativeInfinity;
     private UIElement? _pressed;
     private PressAction _pressedAction;
     private UIElement? _dragTarget;
@@ -51,6 +52,12 @@ public sealed class UIEventSystem : SceneComponent
         .LastOrDefault(view => view.IsActive && (view.BackButton is not null || view.IsModal))
         ?.BackButton?.Press();
 
+    /// <summary>
+    /// An edit that Escape has ended takes the Escapes that follow it while a view would ease out, as a closing popup does,
+    /// so that a fast pair goes back no further than the edit.
+    /// </summary>
+    private bool IsCancellingEdit => Time.Clock.UnscaledNow - _editCancelledAt < View.TransitionTime;
+
     protected override void OnEnable() => Input.Received += Route;
 
     protected override void OnDisable() => Input.Received -= Route;
@@ -78,9 +85,11 @@ public sealed class UIEventSystem : SceneComponent
                 InputField.Focused?.OnText(typed.Text);
                 break;
             case InputEvent.KeyPressed pressed when InputField.Focused is { } field:
+                if (pressed.Key == Key.Escape)
+                    _editCancelledAt = Time.Clock.UnscaledNow;
                 field.OnKey(pressed.Key);
                 break;
-            case InputEvent.KeyPressed { Key: Key.Escape }:
+            case InputEvent.KeyPressed { Key: Key.Escape } when !IsCancellingEdit:
                 GoBack();
                 break;
         }
