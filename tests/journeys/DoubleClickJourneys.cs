@@ -73,6 +73,25 @@ public class DoubleClickJourneys
         Assert.Equal("ember", game.Get<SkinSystem>().GetCurrent<StyleSkin>()?.Id);
     }
 
+    [Fact]
+    public void A_price_clicked_three_times_opens_its_sheet_and_the_confirmation_that_comes_under_it_stays_unpressed()
+    {
+        using var game = TestGame.AtMenu(MetaFixture.Options.AtLevel(2));
+        game.OfferHardCurrency();
+        game.Tap("bank");
+        var price = OnScreen(game, "gems_large");
+        game.Tap("gems_large");
+        var spot = MiddleOfOverlap(price, OnScreen(game, "confirm purchase"));
+        game.CancelPurchase();
+        game.RunUntil(() => game.FindButton("gems_large") is not null);
+
+        game.TapRepeatedly(spot, 3, pause: SlowDoubleClick);
+        game.Run(1);
+
+        Assert.True(game.SeesPurchaseSheet, game.Describe());
+        Assert.Equal(0, IapRewardsController.GetPurchaseAppliedCount("gems_large"));
+    }
+
     [Theory]
     [InlineData(null, "Menu", "no ads", "no_ads")]
     [InlineData("skin offer", "SkinOffer", "take offer", "skin_rocket")]
@@ -93,5 +112,22 @@ public class DoubleClickJourneys
 
         Assert.True(game.IsOn(screen), game.Describe());
         Assert.Equal(1, IapRewardsController.GetPurchaseAppliedCount(productId));
+    }
+
+    /// <summary>Where a button lies once it can be tapped.</summary>
+    private static Rect OnScreen(TestGame game, string button)
+    {
+        game.RunUntil(() => game.FindButton(button) is not null);
+        var element = game.FindButton(button)!;
+        element.LayOutNow();
+        var corner = Vector2.Transform(element.Bounds.Corner, element.LocalToWorld);
+        return new Rect(corner, Vector2.Transform(element.Bounds.Corner + element.Bounds.Size, element.LocalToWorld) - corner);
+    }
+
+    private static Vector2 MiddleOfOverlap(Rect one, Rect other)
+    {
+        var (from, to) = (Vector2.Max(one.Corner, other.Corner), Vector2.Min(one.Corner + one.Size, other.Corner + other.Size));
+        Assert.True(from.X < to.X && from.Y < to.Y, $"{one} and {other} do not overlap.");
+        return (from + to) / 2;
     }
 }

@@ -2,14 +2,15 @@ namespace Vorn.Platform;
 
 /// <summary>
 /// Hands the pointer to the element under it, and keys to the field being edited or else Escape to the topmost view.
-/// A press is a click only for the action that was there when it began, and the second press of a double click only
-/// for the action that the first one met.
+/// A press is a click only for the action that was there when it began, and a later press of a burst, such as the second
+/// of a double click, only for the action that the first one met.
 /// </summary>
 public sealed class UIEventSystem : SceneComponent
 {
     private static readonly RunLocal<UIElement?> s_hovered = new(() => null);
     private static readonly RunLocal<DoubleClick> s_doubleClick = new(() => new DoubleClick());
 
+    private double _editCancelledAt = double.NegativeInfinity;
     private UIElement? _pressed;
     private PressAction _pressedAction;
     private UIElement? _dragTarget;
@@ -25,8 +26,8 @@ public sealed class UIEventSystem : SceneComponent
     public static bool IsOverUI(Vector2 screenPoint) => HitTest(screenPoint) is not null;
 
     /// <summary>
-    /// Whether a press at a point would reach what is there now; not while it would be the second press of a double click
-    /// whose first met another action.
+    /// Whether a press at a point would reach what is there now; not while it would be a later press of a burst whose
+    /// first met another action.
     /// </summary>
     public static bool WouldTakePress(Vector2 screenPoint) =>
         s_doubleClick.Value.Admits(screenPoint, PressAction.Of(Handler<IPressHandler>(HitTest(screenPoint))));
@@ -50,6 +51,12 @@ public sealed class UIEventSystem : SceneComponent
         .SelectMany(canvas => canvas.GetAllInChildren<View>())
         .LastOrDefault(view => view.IsActive && (view.BackButton is not null || view.IsModal))
         ?.BackButton?.Press();
+
+    /// <summary>
+    /// An edit that Escape has ended takes the Escapes that follow it while a view would ease out, as a closing popup does,
+    /// so that a fast pair goes back no further than the edit.
+    /// </summary>
+    private bool IsCancellingEdit => Time.Clock.UnscaledNow - _editCancelledAt < View.TransitionTime;
 
     protected override void OnEnable() => Input.Received += Route;
 
@@ -78,9 +85,11 @@ public sealed class UIEventSystem : SceneComponent
                 InputField.Focused?.OnText(typed.Text);
                 break;
             case InputEvent.KeyPressed pressed when InputField.Focused is { } field:
+                if (pressed.Key == Key.Escape)
+                    _editCancelledAt = Time.Clock.UnscaledNow;
                 field.OnKey(pressed.Key);
                 break;
-            case InputEvent.KeyPressed { Key: Key.Escape }:
+            case InputEvent.KeyPressed { Key: Key.Escape } when !IsCancellingEdit:
                 GoBack();
                 break;
         }
@@ -118,6 +127,7 @@ public sealed class UIEventSystem : SceneComponent
         var dragged = _isDragging ? _dragTarget as IDragHandler : null;
         (_dragTarget, _isDragging) = (null, false);
         dragged?.OnDragEnd();
+        s_doubleClick.Value.End();
         EndPress(isClick: _pressedAction.IsSameAs(PressAction.Of(Handler<IPressHandler>(HitTest(point)))));
     }
 

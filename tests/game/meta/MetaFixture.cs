@@ -22,12 +22,17 @@ static class MetaFixture
     public static void DoubleTap(this TestGame game, string button, float pause = 0)
     {
         game.RunUntil(() => game.FindButton(button) is { LocalScale.X: 1 });
-        var point = Gestures.CenterOf(game.FindButton(button)!);
-        for (var i = 0; i < 2; i++)
+        game.TapRepeatedly(Gestures.CenterOf(game.FindButton(button)!), 2, pause);
+    }
+
+    /// <summary>Clicks on one spot that many times: within one frame, or with a pause of that many seconds between clicks.</summary>
+    public static void TapRepeatedly(this TestGame game, Vector2 point, int clicks, float pause = 0)
+    {
+        for (var i = 0; i < clicks; i++)
         {
             Input.Post(new InputEvent.PointerPressed(point));
             Input.Post(new InputEvent.PointerReleased(point));
-            if (i == 0 && pause > 0)
+            if (i < clicks - 1 && pause > 0)
                 game.Run(pause);
         }
 

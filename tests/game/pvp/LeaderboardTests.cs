@@ -74,6 +74,27 @@ public sealed class LeaderboardTests
         Assert.Equal(1, game.Get<PvpPlayerRewardsData>().NextRewardedLeague);
     }
 
+    /// <param name="pause">In seconds, between two Escapes.</param>
+    [Theory]
+    [InlineData(0, "Leaderboard")]
+    [InlineData(1, "Menu")]
+    public void Escape_closes_a_prize_that_was_just_won_and_a_fast_second_one_goes_no_further(float pause, string screen)
+    {
+        using var game = JustPromoted();
+        game.Tap("LEAGUE");
+        game.RunUntil(() => game.Sees("LEAGUE WON"), timeout: 60);
+        game.Run(2 * View.TransitionTime);
+
+        game.PressKey(Key.Escape);
+        game.Run(pause);
+        game.PressKey(Key.Escape);
+        game.Run(1);
+
+        Assert.True(game.IsOn(screen), game.Describe());
+        Assert.False(game.Sees("LEAGUE WON"));
+        Assert.Equal(1, game.Get<PvpPlayerRewardsData>().NextRewardedLeague);
+    }
+
     [Fact]
     public void An_open_table_follows_the_score_into_the_next_league()
     {

@@ -3,12 +3,14 @@ namespace Vorn.Tests;
 public sealed class InputFieldTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Bare();
+    private readonly Canvas _canvas;
     private readonly InputField _field = new(new Label("Old", new TextStyle(18))) { CharacterLimit = 8 };
     private readonly List<string> _results = [];
 
     public InputFieldTests()
     {
-        _game.Root.Add(new Canvas(0)).Add(_field.Sized(200, 44));
+        _canvas = _game.Root.Add(new Canvas(0));
+        _canvas.Add(_field.Sized(200, 44));
         _field.EditEnded += _results.Add;
         _game.Tap(_field);
     }
@@ -47,5 +49,25 @@ public sealed class InputFieldTests : IDisposable
         }
 
         Assert.Equal(["Old", "New1", "New2"], _results);
+    }
+
+    /// <param name="pause">In seconds, between two Escapes.</param>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.5f, 1)]
+    public void An_Escape_that_ends_an_edit_goes_no_further_and_so_neither_does_a_fast_second_one(float pause, int backs)
+    {
+        var back = new Button().Sized(10, 10).At(Anchors.TopLeft);
+        var pressed = 0;
+        back.Clicked += () => pressed++;
+        _canvas.Add(new View("Page") { BackButton = back }.With(back)).Show(instantly: true);
+
+        _game.Type("New");
+        _game.PressKey(Key.Escape);
+        _game.Run(pause);
+        _game.PressKey(Key.Escape);
+
+        Assert.Equal(["Old"], _results);
+        Assert.Equal(backs, pressed);
     }
 }

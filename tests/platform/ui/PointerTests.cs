@@ -66,6 +66,44 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(clicks, _clicks);
     }
 
+    /// <param name="coveredAfter">The click of the button after which a cover appears over it, or 0 for while the first
+    /// press is held.</param>
+    /// <param name="hold">In seconds, for every press; the pauses between them are 0.2 s.</param>
+    /// <param name="clicks">Of the button (b) and the cover (c), with a last tap after the burst has ended.</param>
+    [Theory]
+    [InlineData(-1, 0, "bbbb")]
+    [InlineData(1, 0, "bc")]
+    [InlineData(2, 0, "bbc")]
+    [InlineData(1, 0.35f, "bc")]
+    [InlineData(0, 0.6f, "c")]
+    public void No_press_of_a_burst_after_the_first_reaches_an_action_that_appeared_since(
+        int coveredAfter, float hold, string clicks)
+    {
+        var cover = new Button().Sized(100, 100).Inactive();
+        _canvas.Add(new UIElement().With(_button, cover));
+        var clicked = "";
+        _button.Clicked += () =>
+        {
+            if ((clicked += "b").Length == coveredAfter)
+                cover.SetActive(true);
+        };
+        cover.Clicked += () => clicked += "c";
+
+        for (var i = 0; i < 3; i++)
+        {
+            _game.Press(s_middle + new Vector2(10 * i, 0));
+            if (coveredAfter == 0)
+                cover.SetActive(true);
+            _game.Run(hold);
+            _game.Release();
+            _game.Run(0.2f);
+        }
+
+        _game.Run(0.5f);
+        _game.TapAt(s_middle);
+        Assert.Equal(clicks, clicked);
+    }
+
     [Fact]
     public void The_double_click_interval_is_the_devices()
     {

@@ -107,13 +107,19 @@ static class LeaderboardScreen
             .Add(new UIPvpPlayerNicknamePanel(edit, field, refusal));
     }
 
-    /// <summary>Covers the sheet behind a prize that has just been won.</summary>
-    private static Panel Celebration() => new Panel { Color = Theme.Ink, Radius = SheetRadius - 1, BlocksPointer = true }
-        .Stretch(top: SheetTop - 1, bottom: -SheetRadius)
-        .With(
-            ResultArt.Rays(480, Theme.Coins.WithAlpha(0.16f)).At(Anchors.Top, y: 14),
-            Ui.Text("LEAGUE WON", 40).At(Anchors.Top, y: 56),
-            Ui.Text("This skin is yours", Theme.TitleSize, Theme.Mist).At(Anchors.Top, y: 396));
+    /// <summary>Covers the sheet behind a prize that has just been won, and closes as a popup does.</summary>
+    private static View Celebration()
+    {
+        var close = Ui.CloseButton();
+        var cover = new Panel { Color = Theme.Ink, Radius = SheetRadius - 1, BlocksPointer = true }
+            .Stretch(top: SheetTop - 1, bottom: -SheetRadius)
+            .With(
+                ResultArt.Rays(480, Theme.Coins.WithAlpha(0.16f)).At(Anchors.Top, y: 14),
+                Ui.Text("LEAGUE WON", 40).At(Anchors.Top, y: 56),
+                Ui.Text("This skin is yours", Theme.TitleSize, Theme.Mist).At(Anchors.Top, y: 396),
+                close.Floating(Anchors.TopRight, -12, 12));
+        return new View("LeagueWon") { BackButton = close }.With(cover);
+    }
 
     private static UIPvpPlayerLeaderboardRewardPreview RewardPreview()
     {
