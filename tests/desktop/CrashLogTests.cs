@@ -9,16 +9,11 @@ public sealed class CrashLogTests : IDisposable
     private readonly TempFolder _folder = new();
     private readonly InvalidOperationException _crash = new("The frame went wrong.");
 
-    private string Outside => Path.Combine(_folder.Path, "..", Path.GetFileName(_folder.Path) + ".outside");
+    private string Outside => _folder.Outside;
 
-    /// <summary>What the file that a planted link points to holds, or null when there is none.</summary>
-    private string? OutsideText => File.Exists(Outside) ? File.ReadAllText(Outside) : null;
+    private string? OutsideText => _folder.OutsideText;
 
-    public void Dispose()
-    {
-        File.Delete(Outside);
-        _folder.Dispose();
-    }
+    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("a report")]

@@ -9,16 +9,11 @@ public sealed class LogFileTests : IDisposable
 
     private string Logs => _folder.Path;
 
-    private string Outside => Path.Combine(_folder.Path, "..", Path.GetFileName(_folder.Path) + ".outside");
+    private string Outside => _folder.Outside;
 
-    /// <summary>What the file that a planted link points to holds, or null when there is none.</summary>
-    private string? OutsideText => File.Exists(Outside) ? File.ReadAllText(Outside) : null;
+    private string? OutsideText => _folder.OutsideText;
 
-    public void Dispose()
-    {
-        File.Delete(Outside);
-        _folder.Dispose();
-    }
+    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("nothing", "vorn.log", "")]
