@@ -19,7 +19,7 @@ public static class Dev2DevLevelsAnalytics
     {
         Dev2DevProgressionsAnalyticsWrapper.TrackFinishProgressionEvent(
             NameOf(levelCommonData),
-            resultEventData.Result.Equals(GameResultKeys.win, StringComparison.InvariantCultureIgnoreCase),
+            resultEventData.Result.Equals(GameResultKeys.win, StringComparison.OrdinalIgnoreCase),
             resultEventData.Duration,
             GetSpend(resultEventData),
             GetEarned(rewardsEventData));
@@ -35,15 +35,36 @@ public static class Dev2DevLevelsAnalytics
 
     private static string NameOf(LevelCommonAnalyticsEventData level) => level.LevelNumber.ToString(CultureInfo.InvariantCulture);
 
-    private static Dictionary<string, long>? GetSpend(ILevelResult result) =>
-        WholeAmounts([.. result.Spends.Select(spend => (spend.Id, spend.Amount))]);
+    // Loops rather than queries: a query over structs is compiled when it is first used, and these first run in the frame
+    // that pays a battle.
+    private static Dictionary<string, long>? GetSpend(ILevelResult result)
+    {
+        if (result.Spends.Count == 0)
+            return null;
 
-    private static Dictionary<string, long>? GetEarned(LevelRewardsAnalyticsEventData rewards) =>
-        WholeAmounts([.. rewards.Rewards.Select(reward => (reward.Id, reward.Amount))]);
+        var amounts = new Dictionary<string, long>();
+        foreach (var spend in result.Spends)
+            AddWhole(amounts, spend.Id, spend.Amount);
+        return amounts;
+    }
 
-    private static Dictionary<string, long>? WholeAmounts((string Id, float Amount)[] entries) => entries.Length == 0
-        ? null
-        : entries.Where(entry => entry.Amount > 0).ToDictionary(entry => entry.Id, entry => (long)entry.Amount);
+    private static Dictionary<string, long>? GetEarned(LevelRewardsAnalyticsEventData rewards)
+    {
+        if (rewards.Rewards.Count == 0)
+            return null;
+
+        var amounts = new Dictionary<string, long>();
+        foreach (var (id, amount) in rewards.Rewards)
+            AddWhole(amounts, id, amount);
+        return amounts;
+    }
+
+    /// <summary>Leaves out what is not above zero.</summary>
+    private static void AddWhole(Dictionary<string, long> amounts, string id, float amount)
+    {
+        if (amount > 0)
+            amounts.Add(id, (long)amount);
+    }
 
     public static class AnalyticsKeys
     {

@@ -26,6 +26,12 @@ public sealed class StoredRecord<T>(string key, Func<T, bool> isSound) where T :
         return null;
     }
 
+    /// <summary>
+    /// Readies the serializer for the record on a worker, with a sample that is not stored. Unready, the first save would
+    /// take as long as several frames, and it comes in the frame that ends a battle.
+    /// </summary>
+    public void Prepare(T sample) => Workers.Run(() => JsonSerializer.Serialize(sample));
+
     public void Save(T record)
     {
         StoredSettings.SetString(key, JsonSerializer.Serialize(record));

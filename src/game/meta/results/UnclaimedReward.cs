@@ -33,6 +33,7 @@ public sealed class UnclaimedReward(
     {
         _soft = currencyManager.Require(CurrenciesKeys.SOFT);
         _owed = _stored.Load();
+        _stored.Prepare(new Record(Placements.WIN, 0, ECostType.NONE));
         _isFromLastRun = _owed is not null;
         _playedLevelNum = gameplayData.AbsoluteLevelNum;
 

@@ -40,6 +40,7 @@ public sealed class PvpUnclaimedReward(
     {
         _soft = currencyManager.Require(CurrenciesKeys.SOFT);
         _reward = _stored.Load();
+        _stored.Prepare(new Record(Placements.LOSE, 0, 0, Multiplier: 1, IsPaid: false));
         _isFromLastRun = _reward is not null;
 
         // The analytics of the settlement go to services that have started by then.
