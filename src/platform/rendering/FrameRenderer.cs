@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Vorn.Platform;
 
@@ -8,6 +9,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Painter _painter = new();
     private readonly Backdrop _backdrop = new();
     private readonly List<PlacedRenderer> _renderers = [];
+
+    /// <summary>A view whose camera changed size within this many frames counts as zooming.</summary>
+    private const long ZoomFrames = 4;
+
+    /// <summary>The window's pixels, the camera's size in world units and the frame, when the world was last shown.</summary>
+    private (SKSizeI Window, float Camera, long Frame) _view;
 
     public void Draw(RenderTarget target, IReadOnlyList<Scene> scenes)
     {
@@ -19,6 +26,7 @@ internal sealed class FrameRenderer : IDisposable
         else
             target.Canvas.Clear(Color.Black.ToSkia());
 
+        _painter.IsZooming = false;
         foreach (var layer in Canvas.Active)
             Log.Guard((layer, _painter), static draw => draw.layer.LayOutAndPaint(draw._painter));
     }
@@ -31,6 +39,10 @@ internal sealed class FrameRenderer : IDisposable
 
     private void DrawWorld(RenderTarget target, IReadOnlyList<Scene> scenes, Camera camera)
     {
+        var view = (Window: target.Canvas.DeviceClipBounds.Size, Camera: camera.OrthographicSize, Time.Frame);
+        _painter.IsZooming = view.Window == _view.Window && view.Camera != _view.Camera &&
+            view.Frame - _view.Frame is > 0 and <= ZoomFrames;
+        _view = view;
         for (var i = 0; i < scenes.Count; i++)
             Collect(scenes[i].Root, camera.WorldToScreenMatrix);
         _renderers.Sort(static (a, b) =>

@@ -25,6 +25,12 @@ public sealed class Painter : IDisposable
     {
     }
 
+    /// <summary>
+    /// Whether the scale of what is drawn changes from frame to frame, so that sprites may show at a size a few percent
+    /// off, drawn from bitmaps that the coming frames share.
+    /// </summary>
+    internal bool IsZooming { get; set; }
+
     /// <summary>Multiplies the alpha of everything drawn.</summary>
     public float Opacity { get; set; } = 1;
 
@@ -141,8 +147,18 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var (image, corner) = _stamps.Get(sprite, tint.WithAlpha(1), Vector2.Transform(rect.Center, toPixels), right, down);
+        var center = Vector2.Transform(rect.Center, toPixels);
         _stamp.Color = tint.ToSkia(Opacity);
+        if (IsZooming)
+        {
+            var (near, place) = _stamps.GetNear(sprite, tint.WithAlpha(1), center, right, down);
+            Canvas.SetMatrix(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+            Canvas.DrawImage(near, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), _stamp);
+            Canvas.SetMatrix(m);
+            return;
+        }
+
+        var (image, corner) = _stamps.Get(sprite, tint.WithAlpha(1), center, right, down);
         Canvas.ResetMatrix();
         Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, _stamp);
         Canvas.SetMatrix(m);

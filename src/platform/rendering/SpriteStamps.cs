@@ -10,6 +10,9 @@ internal sealed class SpriteStamps : IDisposable
 {
     private const float StepsPerPixel = 3;
 
+    /// <summary>Sizes per doubling that a zooming view snaps to, about 4.4 % apart.</summary>
+    private const float StepsPerOctave = 16;
+
     /// <summary>
     /// When the recent bitmaps fill this many bytes, those that were not used since the last such time are dropped.
     /// </summary>
@@ -33,6 +36,19 @@ internal sealed class SpriteStamps : IDisposable
         if (!_recent.TryGetValue(key, out var image))
             Remember(key, _older.Remove(key, out image) ? image : image = Render(key));
         return (image, pixel - key.Reach);
+    }
+
+    /// <summary>
+    /// The bitmap of a sprite at the nearest of a few sizes, for a view that zooms, so that its frames share bitmaps.
+    /// </summary>
+    /// <returns>The bitmap, and the transform from its pixels to the window's that fits it to the sprite's place.</returns>
+    public (SKImage Image, Matrix3x2 ToPixels) GetNear(Sprite sprite, Color tint, Vector2 center, Vector2 right, Vector2 down)
+    {
+        var length = MathF.Max(right.Length(), down.Length());
+        var scale = MathF.Pow(2, MathF.Round(MathF.Log2(length) * StepsPerOctave) / StepsPerOctave) / length;
+        var (image, corner) = Get(sprite, tint, Vector2.Zero, right * scale, down * scale);
+        return (image, Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / scale) *
+            Matrix3x2.CreateTranslation(center));
     }
 
     public void Dispose()
