@@ -112,12 +112,15 @@ public sealed class PvpProfileTests
         game.PressKey(Key.Enter);
 
         var nickname = game.Get<PvpPlayerDataController>().Nickname;
-        Assert.Equal(why is null ? typed[..longest] : before, nickname);
+        Assert.Equal(why is null ? typed[..Math.Min(longest, typed.Length)] : before, nickname);
         Assert.Equal(why ?? "", game.OnScreen<Label>().SingleOrDefault(label => label.Name == "nickname-refused")?.Text ?? "");
 
-        // The next edit begins without the old reason.
+        // The reason goes as soon as the text it was given for is changed.
         game.Tap("pencil");
-        game.Type("Ann");
+        Assert.Equal(why is not null, game.Sees(why ?? "-"));
+        game.Type("A");
+        Assert.False(game.Sees(why ?? "-"));
+        game.Type("nn");
         game.PressKey(Key.Enter);
         Assert.False(game.Sees(why ?? "-"));
     }

@@ -2,7 +2,7 @@ namespace _vorn.PVP.Players.UI;
 
 /// <summary>
 /// The player's nickname, which can be typed over up to the longest name that is taken. A refused one flashes red, the old
-/// one returns, and a line says why.
+/// one returns, and a line says why until the text is changed.
 /// </summary>
 public sealed class UIPvpPlayerNicknamePanel(Button editButton, InputField inputField, Label refusal) : SceneComponent
 {
@@ -40,7 +40,10 @@ public sealed class UIPvpPlayerNicknamePanel(Button editButton, InputField input
     {
         _editButton.Clicked += _inputField.Select;
         _inputField.EditEnded += OnEditEnded;
+        _inputField.Edited += OnEdited;
     }
+
+    private void OnEdited(string text) => _refusal.Text = "";
 
     private void OnEditEnded(string text)
     {
