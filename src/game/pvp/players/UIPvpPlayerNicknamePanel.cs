@@ -63,13 +63,14 @@ public sealed class UIPvpPlayerNicknamePanel(Button editButton, InputField input
         _inputField.Text = _playerData.Nickname;
     }
 
-    /// <summary>From the plain values of the names config, which agree with its pattern.</summary>
+    /// <summary>From the plain values of the names config, of which its pattern is made.</summary>
     private string WhyRefused(string nickname)
     {
         if (nickname.Length < _names.ShortestNickname)
             return string.Format(CultureInfo.InvariantCulture, TooShort, _names.ShortestNickname);
         if (!nickname.Skip(1).All(_names.IsAllowedAfterFirst))
             return string.Format(CultureInfo.InvariantCulture, BadLetters, AllowedCharacters());
+        // What is left is a name beyond the longest, which the field does not take.
         return _names.IsAllowedFirst(nickname[0]) ? Refused : BadStart;
     }
 
