@@ -5,8 +5,9 @@ using Nerovan.DevTools;
 namespace Nerovan.LevelSystems;
 
 /// <summary>
-/// Steps through the campaign by islands, and moves the level number with them, as won or lost stages would, so that the
-/// title and what the number unlocks follow the map. A running battle is left, since its island goes.
+/// Steps through the campaign by islands, and moves the level number with them as winning their stages, or taking them
+/// back, would, so that the title and what the number unlocks follow the map. A running battle is left, since its island
+/// goes.
 /// </summary>
 public sealed class LevelSystemDevTool(
     DevToolController? controller,
