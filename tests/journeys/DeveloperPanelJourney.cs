@@ -73,6 +73,32 @@ public sealed class DeveloperPanelJourney
     }
 
     [Fact]
+    public void Stepping_through_the_islands_moves_the_menu_title_and_the_league_lock_with_the_map()
+    {
+        using var game = TestGame.AtMenu(s_developer);
+        var levels = game.Get<LevelSystem>();
+        game.OpenDeveloperTab("GAME");
+
+        Assert.Equal((0, "Level 1", true), Shown());
+        game.TapTool("LevelSystem:", "Next");
+        Assert.Equal((1, "Level 4", true), Shown());
+        game.TapTool("LevelSystem:", "Next");
+        Assert.Equal((2, "Level 7", false), Shown());
+        game.TapTool("LevelSystem:", "Prev");
+        Assert.Equal((1, "Level 4", false), Shown());
+        game.TapTool("LevelSystem:", "Prev");
+        game.TapTool("LevelSystem:", "Prev");
+        Assert.Equal((0, "Level 1", false), Shown());
+
+        (int Island, string Title, bool IsLocked) Shown()
+        {
+            game.RunUntil(() => game.Get<LevelController>().CurrentLevel?.Object.Name == levels.GetCurrentLevel().Id, timeout: 2);
+            return (levels.RawLevelNum, game.Texts.Single(text => text.StartsWith("Level ", StringComparison.Ordinal)),
+                game.Sees("LEVEL 6"));
+        }
+    }
+
+    [Fact]
     public void In_a_battle_the_panel_keeps_touches_from_the_map_and_its_tools_end_the_battle()
     {
         using var game = TestGame.AtMenu(s_developer);

@@ -7,6 +7,10 @@ public sealed class SettingsJourneys
     private const string LongFolder =
         "a-folder-with-a-rather-long-name/and-another-one-below-it/and-a-third-that-is-longer-still/Vorn player data";
 
+    /// <summary>A name without a place to break it, wider than the card.</summary>
+    private const string UnbrokenFolder =
+        "abcdefghijklmnopqrstuvwxyzabcdefghijklmnopqrstuvwxyzabcdefghijklmnopqrstuvwxyzabcdefghijklmnopqrstuv";
+
     private static readonly GameOptions s_options = new() { FrameTime = Time.MaxDelta };
 
     [Fact]
@@ -66,8 +70,10 @@ public sealed class SettingsJourneys
     [Theory]
     [InlineData("Privacy", "short")]
     [InlineData("Privacy", LongFolder)]
+    [InlineData("Privacy", UnbrokenFolder)]
     [InlineData("Consent", "short")]
     [InlineData("Consent", LongFolder)]
+    [InlineData("Consent", UnbrokenFolder)]
     public void The_privacy_popups_name_the_data_folder_readably_however_deep_it_lies(string popup, string below)
     {
         using var top = new TempFolder();

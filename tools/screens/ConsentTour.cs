@@ -22,6 +22,7 @@ sealed class ConsentTour : ITour
             var folder = Path.Combine(top, "a-folder-with-a-rather-long-name", "and-another-one-below-it", "Vorn player data");
             Photograph("consent-long-folder", withLinks with { DataDir = folder });
             Photograph("consent-long-folder-th-TH", withLinks with { DataDir = folder, Locale = "th-TH" });
+            Photograph("consent-unbroken-folder", withLinks with { DataDir = Path.Combine(top, ServicesTour.UnbrokenName) });
         }
         finally
         {

@@ -48,23 +48,32 @@ sealed class ServicesTour : ITour
         album.Add("notification", game);
     }
 
-    /// <summary>The privacy popup names the data folder, however deep that lies.</summary>
+    /// <summary>A folder's name of 100 letters, with no place to break it.</summary>
+    public static readonly string UnbrokenName = string.Concat(Enumerable.Range(0, 100).Select(i => (char)('a' + i % 26)));
+
+    /// <summary>The privacy popup names the data folder, however deep that lies and however long its names are.</summary>
     static void LongDataFolder(Album album)
     {
         var top = Directory.CreateTempSubdirectory("vorn-screens-").FullName;
         try
         {
-            var folder = Path.Combine(top, "a-folder-with-a-rather-long-name", "and-another-one-below-it", "Vorn player data");
+            var deep = Path.Combine(top, "a-folder-with-a-rather-long-name", "and-another-one-below-it", "Vorn player data");
+            Photograph("privacy-long-folder", deep);
+            Photograph("privacy-unbroken-folder", Path.Combine(top, UnbrokenName));
+        }
+        finally
+        {
+            Directory.Delete(top, recursive: true);
+        }
+
+        void Photograph(string name, string folder)
+        {
             using var game = new HeadlessGame(new GameOptions { FrameTime = Time.MaxDelta, DataDir = folder });
             game.RunUntilScreen("Menu");
             game.Tap("settings");
             game.Tap("Your data");
             game.RunUntilScreen("Privacy");
-            album.Add("privacy-long-folder", game);
-        }
-        finally
-        {
-            Directory.Delete(top, recursive: true);
+            album.Add(name, game);
         }
     }
 }

@@ -10,7 +10,10 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Backdrop _backdrop = new();
     private readonly List<PlacedRenderer> _renderers = [];
 
-    /// <summary>A view whose camera changed size within this many frames counts as zooming.</summary>
+    /// <summary>
+    /// A view counts as zooming when the world was last drawn at most this many frames ago, at another size of the camera,
+    /// in a window of the same size.
+    /// </summary>
     private const long ZoomFrames = 4;
 
     /// <summary>The window's pixels, the camera's size in world units and the frame, when the world was last shown.</summary>

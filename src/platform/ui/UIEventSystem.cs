@@ -8,7 +8,7 @@ namespace Vorn.Platform;
 public sealed class UIEventSystem : SceneComponent
 {
     private static readonly RunLocal<UIElement?> s_hovered = new(() => null);
-    private static readonly RunLocal<DoubleClick> s_doubleClick = new(() => new DoubleClick());
+    private static readonly RunLocal<ClickBurst> s_burst = new(() => new ClickBurst());
 
     private double _editCancelledAt = double.NegativeInfinity;
     private UIElement? _pressed;
@@ -30,7 +30,7 @@ public sealed class UIEventSystem : SceneComponent
     /// first met another action.
     /// </summary>
     public static bool WouldTakePress(Vector2 screenPoint) =>
-        s_doubleClick.Value.Admits(screenPoint, PressAction.Of(Handler<IPressHandler>(HitTest(screenPoint))));
+        s_burst.Value.Admits(screenPoint, PressAction.Of(Handler<IPressHandler>(HitTest(screenPoint))));
 
     /// <summary>The element that blocks the pointer at a point, if any.</summary>
     public static UIElement? HitTest(Vector2 screenPoint)
@@ -103,7 +103,7 @@ public sealed class UIEventSystem : SceneComponent
 
         var handler = s_hovered.Value = Handler<IPressHandler>(hit);
         _pressedAction = PressAction.Of(handler);
-        _pressed = s_doubleClick.Value.Take(point, _pressedAction) ? handler : null;
+        _pressed = s_burst.Value.Take(point, _pressedAction) ? handler : null;
         _dragTarget = Handler<IDragHandler>(hit);
         _lastPoint = point;
         (_pressed as IPressHandler)?.OnPress(point);
@@ -127,7 +127,7 @@ public sealed class UIEventSystem : SceneComponent
         var dragged = _isDragging ? _dragTarget as IDragHandler : null;
         (_dragTarget, _isDragging) = (null, false);
         dragged?.OnDragEnd();
-        s_doubleClick.Value.End();
+        s_burst.Value.End();
         EndPress(isClick: _pressedAction.IsSameAs(PressAction.Of(Handler<IPressHandler>(HitTest(point)))));
     }
 

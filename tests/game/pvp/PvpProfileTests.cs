@@ -94,6 +94,7 @@ public sealed class PvpProfileTests
     [InlineData(".xx", "Begin with a letter or a digit")]
     [InlineData("x<b>", "Letters, digits, spaces and _ . - only")]
     [InlineData("abcdefghijklmnopqrstuvwxyz", null)]
+    [InlineData("Renée", null)]
     [InlineData("ab", "At least 3 characters, please", Underscored)]
     [InlineData("a b", "Letters, digits and _ only", Underscored)]
     [InlineData("_ab", "Begin with a letter or a digit", Underscored)]
@@ -112,12 +113,15 @@ public sealed class PvpProfileTests
         game.PressKey(Key.Enter);
 
         var nickname = game.Get<PvpPlayerDataController>().Nickname;
-        Assert.Equal(why is null ? typed[..longest] : before, nickname);
+        Assert.Equal(why is null ? typed[..Math.Min(longest, typed.Length)] : before, nickname);
         Assert.Equal(why ?? "", game.OnScreen<Label>().SingleOrDefault(label => label.Name == "nickname-refused")?.Text ?? "");
 
-        // The next edit begins without the old reason.
+        // The reason goes as soon as the text it was given for is changed.
         game.Tap("pencil");
-        game.Type("Ann");
+        Assert.Equal(why is not null, game.Sees(why ?? "-"));
+        game.Type("A");
+        Assert.False(game.Sees(why ?? "-"));
+        game.Type("nn");
         game.PressKey(Key.Enter);
         Assert.False(game.Sees(why ?? "-"));
     }
@@ -138,27 +142,40 @@ public sealed class PvpProfileTests
         Assert.True(text.X + textWidth + caretWidth < ScreenRect(game.FindButton("pencil")!).X);
     }
 
+    /// <summary>The pattern that the shipped lengths and symbols make.</summary>
+    private const string Shipped = @"^[\p{L}\p{N}_][\p{L}\p{M}\p{N}_ .-]{1,15}\z";
+
     [Theory]
-    [InlineData("nicknameSymbols", "\"_ .\"", "nicknameSymbols: the pattern takes a name that holds U+002D \"-\"")]
-    [InlineData("nicknameSymbols", "\"_ .-!\"", "nicknameSymbols: the pattern refuses a name that holds U+0021 \"!\"")]
-    [InlineData("firstNicknameSymbols", "\"\"", "firstNicknameSymbols: the pattern takes a name that begins with U+005F \"_\"")]
-    [InlineData("shortestNickname", "3", "shortestNickname: the pattern takes a name of length 2")]
-    [InlineData("longestNickname", "20", "longestNickname: the pattern refuses a name of length 20")]
-    [InlineData(
-        "playerNicknameRegex",
-        "\"^[A-Za-z0-9_][A-Za-z0-9_ .-]{1,15}\\\\z\"",
-        "playerNicknameRegex: the pattern refuses a name that begins with U+00AA \"ª\"|"
-        + "playerNicknameRegex: the pattern refuses a name that holds U+00AA \"ª\"")]
-    [InlineData("defaultNicknameFormat", "\"Player {0}!\"", "defaultNicknameFormat: gives \"Player 1000!\", which the pattern refuses|"
-        + "defaultNicknameFormat: gives \"Player 9999!\", which the pattern refuses")]
-    public void A_names_config_whose_plain_values_disagree_with_its_pattern_is_refused(string member, string value, string problems)
+    [InlineData("nicknameSymbols", "\"_ .\"", @"^[\p{L}\p{N}_][\p{L}\p{M}\p{N}_ .]{1,15}\z")]
+    [InlineData("nicknameSymbols", "\"_ .-!]\"", @"^[\p{L}\p{N}_][\p{L}\p{M}\p{N}_ .\-!\]]{1,15}\z")]
+    [InlineData("firstNicknameSymbols", "\"\"", @"^[\p{L}\p{N}][\p{L}\p{M}\p{N}_ .-]{1,15}\z")]
+    [InlineData("shortestNickname", "3", @"^[\p{L}\p{N}_][\p{L}\p{M}\p{N}_ .-]{2,15}\z")]
+    [InlineData("longestNickname", "20", @"^[\p{L}\p{N}_][\p{L}\p{M}\p{N}_ .-]{1,19}\z")]
+    [InlineData("playerNicknameRegex", "\"^[A-Za-z0-9_][A-Za-z0-9_ .-]{1,15}\\\\z\"", Shipped)]
+    [InlineData("playerNicknameRegex", "\"^[\\\\p{L}\\\\p{N}_](?!.*é)[\\\\p{L}\\\\p{M}\\\\p{N}_ .-]{1,15}\\\\z\"", Shipped)]
+    [InlineData("playerNicknameRegex", "\"((\"", Shipped)]
+    public void A_names_config_whose_pattern_is_not_the_one_of_its_plain_values_is_refused(string member, string value, string pattern)
     {
         const string file = "configs/pvp/pvp-names.json";
         var content = new ContentLibrary(new GameOptions().Content.With(file, $$"""{ "{{member}}": {{value}} }"""));
 
         var refusal = Assert.Throws<ContentException>(content.Get<PvpPlayersNamesConfig>);
 
-        Assert.Equal(problems.Split('|').Select(problem => $"{file}: {problem}"), refusal.Problems);
+        Assert.Equal([$"{file}: playerNicknameRegex: must be \"{pattern}\", as the lengths and symbols say"], refusal.Problems);
+    }
+
+    [Fact]
+    public void A_default_nickname_that_the_pattern_refuses_is_refused()
+    {
+        const string file = "configs/pvp/pvp-names.json";
+        var content = new ContentLibrary(new GameOptions().Content.With(file, """{ "defaultNicknameFormat": "Player {0}!" }"""));
+
+        var refusal = Assert.Throws<ContentException>(content.Get<PvpPlayersNamesConfig>);
+
+        Assert.Equal(
+            [$"{file}: defaultNicknameFormat: gives \"Player 1000!\", which the pattern refuses",
+                $"{file}: defaultNicknameFormat: gives \"Player 9999!\", which the pattern refuses"],
+            refusal.Problems);
     }
 
     private static readonly string s_longLine = new('W', 20_000);

@@ -43,6 +43,18 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void A_style_that_breaks_words_breaks_only_one_too_wide_for_a_line_after_the_last_letter_that_fits()
+    {
+        var style = new TextStyle(20) { BreaksWords = true };
+        var (word, ten) = (new TextLayout("island", style).Size, new TextLayout(new string('a', 10), style).Size);
+
+        Assert.Equal(
+            new TextLayout("island island island", style with { BreaksWords = false }, word.X * 1.5f).Size,
+            new TextLayout("island island island", style, word.X * 1.5f).Size);
+        Assert.Equal(ten with { Y = 4 * ten.Y }, new TextLayout(new string('a', 40), style, ten.X + 0.5f).Size);
+    }
+
+    [Fact]
     public void A_character_that_no_font_has_cannot_be_drawn()
     {
         Assert.True(Fonts.CanDraw("Privatsphäre\nДанные\u200B"));

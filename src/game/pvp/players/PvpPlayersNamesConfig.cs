@@ -4,15 +4,14 @@ namespace _vorn.PVP;
 
 /// <summary>What a nickname must look like, and where generated ones come from.</summary>
 /// <remarks>
-/// The pattern decides; the lengths and symbols say the same in plain values, from which a refusal is explained. They are
-/// checked against the pattern when the content loads.
+/// The lengths and symbols decide. The pattern is stored as well, and must be the one that they make, so that the two
+/// cannot disagree on any name; a refusal is explained from the plain values.
 /// </remarks>
 public sealed class PvpPlayersNamesConfig : Asset, IValidated
 {
-    private static readonly char[] s_characterSamples = SampleCharacters();
-
     private Regex? _pattern;
 
+    /// <summary>Must read as <see cref="PatternOfValues"/> does.</summary>
     public required string PlayerNicknameRegex { get; init; }
 
     /// <summary>In characters.</summary>
@@ -57,14 +56,25 @@ public sealed class PvpPlayersNamesConfig : Asset, IValidated
 
     public string FormatDefaultNickname(int number) => string.Format(CultureInfo.InvariantCulture, DefaultNicknameFormat, number);
 
+    /// <summary>
+    /// A letter, a digit or a first symbol, then letters, marks, digits and symbols up to the longest name. The classes
+    /// <c>\p{L}</c>, <c>\p{M}</c> and <c>\p{N}</c> hold the characters that <see cref="IsAllowedAfterFirst"/> takes.
+    /// </summary>
+    private string PatternOfValues =>
+        $"^[\\p{{L}}\\p{{N}}{InClass(FirstNicknameSymbols)}][\\p{{L}}\\p{{M}}\\p{{N}}{InClass(NicknameSymbols)}]"
+        + FormattableString.Invariant($"{{{ShortestNickname - 1},{LongestNickname - 1}}}\\z");
+
     public void Validate(ContentCheck check)
     {
-        var isPattern = Works(() => Pattern);
-        check.Require(isPattern, nameof(PlayerNicknameRegex), "this is no regular expression");
         check.Require(ShortestNickname >= 1, nameof(ShortestNickname), "must be at least 1");
         check.Require(LongestNickname >= ShortestNickname, nameof(LongestNickname), "must be at least shortestNickname");
-        if (isPattern && ShortestNickname >= 1 && LongestNickname >= ShortestNickname)
-            CheckAgainstPattern(check);
+        var isPattern = ShortestNickname >= 1 && LongestNickname >= ShortestNickname;
+        if (isPattern)
+        {
+            isPattern = PlayerNicknameRegex == PatternOfValues;
+            check.Require(
+                isPattern, nameof(PlayerNicknameRegex), $"must be \"{PatternOfValues}\", as the lengths and symbols say");
+        }
 
         var isFormat = Works(() => FormatDefaultNickname(0));
         check.Require(isFormat, nameof(DefaultNicknameFormat), "this is no format of one number");
@@ -80,52 +90,16 @@ public sealed class PvpPlayersNamesConfig : Asset, IValidated
         }
     }
 
-    private void CheckAgainstPattern(ContentCheck check)
+    /// <summary>Symbols as a character class holds them: those that would mean more there are escaped.</summary>
+    private static string InClass(string symbols)
     {
-        CheckLength(check, nameof(ShortestNickname), ShortestNickname, ShortestNickname - 1);
-        CheckLength(check, nameof(LongestNickname), LongestNickname, LongestNickname + 1);
-        CheckCharacters(check, nameof(FirstNicknameSymbols), "begins with", IsAllowedFirst, character => $"{character}{Letters(1)}");
-        if (LongestNickname >= 2)
-            CheckCharacters(check, nameof(NicknameSymbols), "holds", IsAllowedAfterFirst, character => $"a{character}{Letters(2)}");
-    }
-
-    /// <summary>Letters that bring a name of that many characters up to the shortest.</summary>
-    private string Letters(int used) => new('a', Math.Max(ShortestNickname - used, 0));
-
-    private void CheckLength(ContentCheck check, string member, int taken, int refused)
-    {
-        check.Require(IsNicknameAllowed(new string('a', taken)), member, $"the pattern refuses a name of length {taken}");
-        check.Require(
-            refused == 0 || !IsNicknameAllowed(new string('a', refused)), member, $"the pattern takes a name of length {refused}");
-    }
-
-    /// <summary>Reports the first character on which the pattern disagrees, of every kind and every listed one.</summary>
-    private void CheckCharacters(
-        ContentCheck check, string member, string where, Func<char, bool> isAllowed, Func<char, string> nameWith)
-    {
-        foreach (var character in s_characterSamples.Concat(NicknameSymbols).Concat(FirstNicknameSymbols))
+        var distinct = symbols.Distinct().ToArray();
+        return string.Concat(distinct.Select((symbol, index) => symbol switch
         {
-            var allowed = isAllowed(character);
-            if (allowed == IsNicknameAllowed(nameWith(character)))
-                continue;
-
-            // Letters, marks and digits are no values of this config: only the pattern can be at fault.
-            var isListed = NicknameSymbols.Contains(character) || FirstNicknameSymbols.Contains(character);
-            var at = isListed || !IsAllowedAfterFirst(character) ? member : nameof(PlayerNicknameRegex);
-            var shown = char.IsControl(character) || char.IsWhiteSpace(character) ? "" : $" \"{character}\"";
-            var verb = allowed ? "refuses" : "takes";
-            check.Require(false, at, $"the pattern {verb} a name that {where} U+{(int)character:X4}{shown}");
-            return;
-        }
-    }
-
-    /// <summary>Every ASCII character, and the first and the last of each kind of the others.</summary>
-    private static char[] SampleCharacters()
-    {
-        var others = Enumerable.Range(128, char.MaxValue - 127).Select(code => (char)code)
-            .GroupBy(CharUnicodeInfo.GetUnicodeCategory)
-            .SelectMany(kind => new[] { kind.First(), kind.Last() });
-        return [.. Enumerable.Range(0, 128).Select(code => (char)code).Concat(others).Distinct()];
+            '\\' or '[' or ']' or '^' => $"\\{symbol}",
+            '-' when index < distinct.Length - 1 => "\\-",
+            _ => $"{symbol}",
+        }));
     }
 
     /// <summary>Digits of any script, as well as numerals.</summary>
@@ -138,7 +112,7 @@ public sealed class PvpPlayersNamesConfig : Asset, IValidated
             attempt();
             return true;
         }
-        catch (Exception exception) when (exception is RegexParseException or FormatException)
+        catch (FormatException)
         {
             return false;
         }

@@ -2,7 +2,7 @@ namespace _vorn.PVP.Players.UI;
 
 /// <summary>
 /// The player's nickname, which can be typed over up to the longest name that is taken. A refused one flashes red, the old
-/// one returns, and a line says why.
+/// one returns, and a line says why until the text is changed.
 /// </summary>
 public sealed class UIPvpPlayerNicknamePanel(Button editButton, InputField inputField, Label refusal) : SceneComponent
 {
@@ -40,7 +40,10 @@ public sealed class UIPvpPlayerNicknamePanel(Button editButton, InputField input
     {
         _editButton.Clicked += _inputField.Select;
         _inputField.EditEnded += OnEditEnded;
+        _inputField.Edited += OnEdited;
     }
+
+    private void OnEdited(string text) => _refusal.Text = "";
 
     private void OnEditEnded(string text)
     {
@@ -60,13 +63,14 @@ public sealed class UIPvpPlayerNicknamePanel(Button editButton, InputField input
         _inputField.Text = _playerData.Nickname;
     }
 
-    /// <summary>From the plain values of the names config, which agree with its pattern.</summary>
+    /// <summary>From the plain values of the names config, of which its pattern is made.</summary>
     private string WhyRefused(string nickname)
     {
         if (nickname.Length < _names.ShortestNickname)
             return string.Format(CultureInfo.InvariantCulture, TooShort, _names.ShortestNickname);
         if (!nickname.Skip(1).All(_names.IsAllowedAfterFirst))
             return string.Format(CultureInfo.InvariantCulture, BadLetters, AllowedCharacters());
+        // What is left is a name beyond the longest, which the field does not take.
         return _names.IsAllowedFirst(nickname[0]) ? Refused : BadStart;
     }
 

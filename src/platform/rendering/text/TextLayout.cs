@@ -79,7 +79,12 @@ public sealed class TextLayout
     private static bool CanBreakBetween(Rune before, Rune after) =>
         (before.Value is ' ' or 0x200B && after.Value != ' ') || (after.Value is >= 0x3040 and <= 0x9FFF && Rune.IsLetter(after));
 
-    /// <summary>As many whole words as fit, and at least one.</summary>
+    /// <summary>Between two letters of a word, where nothing joins them.</summary>
+    private static bool CanBreakInside(Rune before, Rune after) =>
+        before.Value != 0x200D && after.Value != 0x200D && Rune.GetUnicodeCategory(after) is not (
+            UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark);
+
+    /// <summary>As many whole words as fit, and at least one, which is broken if the style says so and it is too wide.</summary>
     private int LengthOfLine(ReadOnlySpan<Letter> letters, float maxWidth)
     {
         if (float.IsPositiveInfinity(maxWidth))
@@ -94,7 +99,25 @@ public sealed class TextLayout
             var word = letters[length..end];
             if (length > 0 && width + WidthOf(Shape(TrimEnd(word))) > maxWidth)
                 break;
+            if (length == 0 && _style.BreaksWords && WidthOf(Shape(TrimEnd(word))) > maxWidth)
+                return LengthThatFits(word, maxWidth);
             width += WidthOf(Shape(word));
+            length = end;
+        }
+
+        return length;
+    }
+
+    /// <summary>The letters of a word that fit, and at least its first with what joins it.</summary>
+    private int LengthThatFits(ReadOnlySpan<Letter> word, float maxWidth)
+    {
+        var length = 0;
+        for (var end = 1; end <= word.Length; end++)
+        {
+            if (end < word.Length && !CanBreakInside(word[end - 1].Rune, word[end].Rune))
+                continue;
+            if (length > 0 && WidthOf(Shape(word[..end])) > maxWidth)
+                break;
             length = end;
         }
 

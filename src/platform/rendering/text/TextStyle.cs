@@ -16,6 +16,12 @@ public readonly record struct TextStyle(float Size, FontWeight Weight = FontWeig
     /// <summary>Whether <c>&lt;color=…&gt;</c> and <c>&lt;sprite=N&gt;</c> are tags. Off for anything a player typed.</summary>
     public bool IsRich { get; init; } = true;
 
+    /// <summary>
+    /// Whether a word wider than a whole line is broken after the last letter that fits, as a long name of a folder must
+    /// be. Otherwise it takes a line of its own, as wide as it is.
+    /// </summary>
+    public bool BreaksWords { get; init; }
+
     /// <summary>What <c>&lt;sprite=N&gt;</c> shows.</summary>
     public IReadOnlyList<Sprite>? Sprites { get; init; }
 }

@@ -21,6 +21,9 @@ public sealed class InputField : Panel, IPressHandler
 
     public event Action<string>? EditEnded;
 
+    /// <summary>The player changed the text, with the text it is now.</summary>
+    public event Action<string>? Edited;
+
     public Label Label { get; }
 
     public string Text
@@ -120,8 +123,13 @@ public sealed class InputField : Panel, IPressHandler
         if (before.Length + insertion.Length + after.Length > CharacterLimit)
             return;
 
-        Text = before + insertion + after;
+        var text = before + insertion + after;
+        if (text == Text)
+            return;
+
+        Text = text;
         _caret -= after.Length;
+        Edited?.Invoke(text);
     }
 
     /// <summary>A closing letter makes trailing spaces count.</summary>

@@ -11,11 +11,9 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
     private readonly UIElement? _initializingPanel = frame.InitializingPanel;
     private IAPManager _iapManager = null!;
 
-    /// <summary>The item whose offer was asked for and has not been taken yet.</summary>
-    private IUIIAPItem? _purchasingItem;
-
-    /// <summary>The request made for <see cref="_purchasingItem"/>: only its refusal releases the item.</summary>
-    private PurchaseRequest? _request;
+    /// <summary>The item whose offer was asked for and has not been taken yet, with the request made for it.</summary>
+    /// <remarks>Only the refusal of that request releases the item; another item waits until then.</remarks>
+    private (IUIIAPItem Item, PurchaseRequest Request)? _pending;
 
     protected IAPManager IapManager => _iapManager;
 
@@ -66,7 +64,7 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
     {
         SubscribeToIaps();
         Refresh();
-        (_purchasingItem, _request) = (null, null);
+        _pending = null;
     }
 
     protected virtual void SetupAfterShow()
@@ -87,12 +85,8 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
 
     protected void OnItemClicked(IUIIAPItem item)
     {
-        if (_purchasingItem is not null)
-            return;
-
-        _purchasingItem = item;
-        if (!_iapManager.TakeOffer(item.ProductId, out _request))
-            _purchasingItem = null;
+        if (_pending is null && _iapManager.TakeOffer(item.ProductId, out var request))
+            _pending = (item, request);
     }
 
     private void Construct(IAPManager iapManager) => _iapManager = iapManager;
@@ -121,17 +115,17 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
 
     private void OnPurchaseCompleted(Product product)
     {
-        if (_purchasingItem is not { } item || item.ProductId != product.definition.id)
+        if (_pending is not { } pending || pending.Item.ProductId != product.definition.id)
             return;
 
-        DoPurchaseCompleted(item, product);
-        (_purchasingItem, _request) = (null, null);
+        DoPurchaseCompleted(pending.Item, product);
+        _pending = null;
     }
 
     /// <summary>A cancelled purchase releases the click, as a refused request does.</summary>
     private void OnPurchaseFailed(PurchaseRequest request)
     {
-        if (request == _request)
-            (_purchasingItem, _request) = (null, null);
+        if (request == _pending?.Request)
+            _pending = null;
     }
 }

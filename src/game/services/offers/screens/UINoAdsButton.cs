@@ -10,9 +10,8 @@ public sealed class UINoAdsButton(string productId, Button button) : SceneCompon
     private readonly Button _button = button;
     private IAPManager _iapManager = null!;
     private Advertisement _advertisement = null!;
-    private bool _isClicked;
 
-    /// <summary>The pending request: only its own refusal releases the button.</summary>
+    /// <summary>The pending request, while the button waits for it: only its own refusal releases the button.</summary>
     private PurchaseRequest? _request;
 
     protected override void OnCreate() => _button.Clicked += OnClicked;
@@ -42,12 +41,20 @@ public sealed class UINoAdsButton(string productId, Button button) : SceneCompon
 
     private void OnClicked()
     {
-        if (!_isClicked)
-            _isClicked = _iapManager.TakeOffer(_productId, out _request);
+        if (_request is null)
+            _iapManager.TakeOffer(_productId, out _request);
     }
 
     /// <summary>Taken or cancelled, the offer may be asked for again.</summary>
-    private void OnPurchaseCompleted(Product product) => _isClicked &= product.definition.id != _productId;
+    private void OnPurchaseCompleted(Product product)
+    {
+        if (product.definition.id == _productId)
+            _request = null;
+    }
 
-    private void OnPurchaseFailed(PurchaseRequest request) => _isClicked &= request != _request;
+    private void OnPurchaseFailed(PurchaseRequest request)
+    {
+        if (request == _request)
+            _request = null;
+    }
 }

@@ -6,7 +6,7 @@ namespace Vorn.Platform;
 /// a later one goes nowhere when what it would reach has changed meanwhile. The interval runs on unscaled time, since
 /// popups stop game time, and from the release, since a press that is held for long is still one of the burst.
 /// </summary>
-internal sealed class DoubleClick
+internal sealed class ClickBurst
 {
     /// <summary>In screen units: how far apart two presses of one burst may land.</summary>
     public const float Radius = 32;
