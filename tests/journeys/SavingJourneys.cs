@@ -55,8 +55,24 @@ public sealed class SavingJourneys
         game.Tap("SKINS");
         RequireClear("skins");
         game.BackOutToMenu();
+        foreach (var offer in new[] { "no ads", "skin offer" })
+        {
+            game.Tap(offer);
+            RequireClear(offer);
+            game.BackOutToMenu();
+        }
+        game.Tap("bank");
+        RequireClear("bank");
+        game.Tap("gems_small");
+        RequireClear("purchase sheet");
+        game.BackOutToMenu();
+        game.OpenLeaderboard();
+        RequireClear("league");
+        game.BackOutToMenu();
         game.StartBattle();
         RequireClear("battle");
+        game.Tap("leave");
+        RequireClear("leave battle");
 
         void RequireClear(string where)
         {

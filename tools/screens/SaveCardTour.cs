@@ -1,4 +1,5 @@
 using _vorn.UI;
+using Nerovan.Advertisement;
 using Vorn.Headless;
 
 namespace Vorn.Tools.Screens;
@@ -34,8 +35,34 @@ sealed class SaveCardTour : ITour
         game.Tap("reward-box");
         Add("reward-box");
         game.BackOutToMenu();
+        game.Tap("no ads");
+        Add("no-ads");
+        game.BackOutToMenu();
+        game.Tap("skin offer");
+        Add("skin-offer");
+        game.BackOutToMenu();
+        game.Tap("bank");
+        Add("bank");
+        game.Tap("gems_small");
+        Add("purchase");
+        game.BackOutToMenu();
+        game.OpenLeaderboard();
+        Add("league");
+        game.BackOutToMenu();
+        game.Get<Advertisement>().ShowRewardedVideo(null, null, null, "tour");
+        Add("advertisement");
+        game.CloseAdvertisement();
+        game.BackOutToMenu();
         game.StartBattle();
         Add("battle");
+        game.Tap("leave");
+        Add("leave-battle");
+        game.Tap("PLAY ON");
+        game.LoseAllBuildings();
+        game.Run(4);
+        Add("airdrop");
+        game.BackOutToMenu();
+        game.StartBattle();
         game.WinBattle();
         Add("win");
 
