@@ -1,3 +1,4 @@
+using _vorn.PVP;
 using _vorn.UI;
 
 namespace Vorn.Tests.Journeys;
@@ -32,6 +33,32 @@ public sealed class SavingJourneys
         Assert.Contains("\"step\": 2", File.ReadAllText(App.Data.SettingsFile));
         game.Run(5);
         Assert.False(notice.IsShown);
+    }
+
+    [Fact]
+    public void Opponents_that_are_not_saved_are_told_as_the_settings_are_and_saved_once_they_can_be()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.InLeague(score: 10));
+        game.ExpectError("SaveData");
+        game.ExpectError("pvp_enemies.json.tmp");
+        var notice = game.All<View>().Single(view => view.Name == SaveNotice.ViewName);
+        var opponents = Path.Combine(App.Data.Persistent, PvpEnemiesDataController.FileName);
+        game.Get<PvpEnemiesDataController>().SaveData();
+        var obstacle = Directory.CreateDirectory(opponents + ".tmp");
+        var before = File.ReadAllText(opponents);
+
+        game.OpenLeaderboard();
+        game.StartMatch();
+        game.WinMatch();
+        game.Run(4);
+        Assert.True(notice.IsVisible && game.Sees("Your progress is not being saved"));
+        Assert.Equal(before, File.ReadAllText(opponents));
+        Assert.Single(game.Logs, entry => entry.Level == LogLevel.Error && entry.Message.Contains("SaveData"));
+
+        obstacle.Delete();
+        game.Run(1.5f);
+        Assert.True(game.Sees("Your progress is saved again"));
+        Assert.NotEqual(before, File.ReadAllText(opponents));
     }
 
     [Fact]
