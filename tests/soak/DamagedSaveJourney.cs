@@ -22,8 +22,10 @@ public sealed class DamagedSaveJourney
         game.Restart(meanwhile: folder => Spoil(Path.Combine(folder, "settings.json")));
         game.RunUntilScreen("Menu");
 
-        // The save before, whole: never its level with the coins of the other.
+        // The save before, whole: never its level with the coins of the other, and nothing to tell but the last seconds.
         Assert.Contains(Progress(game), new[] { saved, bought });
+        game.Run(1);
+        Assert.DoesNotContain(DamagedSavePopup.ViewName, game.Screens);
         Assert.True(game.Sees("GROWTH") && game.Sees("SKINS") && game.Get<PvpController>().IsAvailable);
         var played = Progress(game);
 
