@@ -1,3 +1,4 @@
+using _vorn.PVP;
 using _vorn.UI;
 
 namespace Vorn.Tests.Journeys;
@@ -32,6 +33,105 @@ public sealed class SavingJourneys
         Assert.Contains("\"step\": 2", File.ReadAllText(App.Data.SettingsFile));
         game.Run(5);
         Assert.False(notice.IsShown);
+    }
+
+    [Fact]
+    public void Opponents_that_are_not_saved_are_told_as_the_settings_are_and_saved_once_they_can_be()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.InLeague(score: 10));
+        game.ExpectError("SaveData");
+        game.ExpectError("pvp_enemies.json.tmp");
+        var notice = game.All<View>().Single(view => view.Name == SaveNotice.ViewName);
+        var opponents = Path.Combine(App.Data.Persistent, PvpEnemiesDataController.FileName);
+        game.Get<PvpEnemiesDataController>().SaveData();
+        var obstacle = Directory.CreateDirectory(opponents + ".tmp");
+        var before = File.ReadAllText(opponents);
+
+        game.OpenLeaderboard();
+        game.StartMatch();
+        game.WinMatch();
+        game.Run(4);
+        Assert.True(notice.IsVisible && game.Sees("Your progress is not being saved"));
+        Assert.Equal(before, File.ReadAllText(opponents));
+        Assert.Single(game.Logs, entry => entry.Level == LogLevel.Error && entry.Message.Contains("SaveData"));
+
+        obstacle.Delete();
+        game.Run(1.5f);
+        Assert.True(game.Sees("Your progress is saved again"));
+        Assert.NotEqual(before, File.ReadAllText(opponents));
+    }
+
+    [Fact]
+    public void The_card_that_says_so_hides_no_control_nor_title_and_takes_the_taps_on_it()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.AtLevel(8));
+        game.ExpectError("could not be saved");
+        game.OfferHardCurrency(200);
+        game.ReturnToMenu();
+        Refuse(game, seconds: 4);
+        var card = game.All<UIElement>().Single(element => element.Name == "save-notice");
+
+        RequireClear("Menu");
+        game.Tap("free-gems");
+        RequireClear("free gems");
+        game.BackOutToMenu();
+        game.Tap("settings");
+        game.Tap("Your data");
+        RequireClear("privacy");
+        game.BackOutToMenu();
+        game.Tap("SKINS");
+        RequireClear("skins");
+        game.BackOutToMenu();
+        foreach (var offer in new[] { "no ads", "skin offer" })
+        {
+            game.Tap(offer);
+            RequireClear(offer);
+            game.BackOutToMenu();
+        }
+        game.Tap("bank");
+        RequireClear("bank");
+        game.Tap("gems_small");
+        RequireClear("purchase sheet");
+        game.BackOutToMenu();
+        game.OpenLeaderboard();
+        RequireClear("league");
+        game.BackOutToMenu();
+        game.StartBattle();
+        RequireClear("battle");
+        game.Tap("leave");
+        RequireClear("leave battle");
+
+        void RequireClear(string where)
+        {
+            game.Run(1);
+            var cover = RectOf(card);
+            var hidden = game.OnScreen<UIElement>()
+                .Where(element => element is Button or Label && !IsWithin(element, card) && element.IsUsable)
+                .Where(element => RectOf(element) is var rect && rect.Width > 0 && rect.X < cover.Right && cover.X < rect.Right
+                    && rect.Y < cover.Bottom && cover.Y < rect.Bottom)
+                .Select(element => element.Name + " " + (element as Label)?.PlainText);
+            Assert.True(!hidden.Any(), $"On {where} the card hides {string.Join(", ", hidden)}");
+
+            // A tap anywhere on it reaches nothing else.
+            var screens = game.Screens.ToList();
+            foreach (var x in new[] { 0.05f, 0.5f, 0.95f })
+            {
+                var point = new Vector2(cover.X + cover.Width * x, cover.Y + cover.Height / 2);
+                Assert.True(UIEventSystem.HitTest(point) is { } hit && IsWithin(hit, card), $"A tap on the card on {where} passes");
+                game.TapAt(point);
+                Assert.Equal(screens, game.Screens.ToList());
+            }
+        }
+    }
+
+    private static bool IsWithin(SceneObject element, SceneObject ancestor) =>
+        element == ancestor || (element.Parent is { } parent && IsWithin(parent, ancestor));
+
+    private static Rect RectOf(UIElement element)
+    {
+        element.LayOutNow();
+        var (from, to) = (Vector2.Transform(Vector2.Zero, element.LocalToWorld), Vector2.Transform(element.Bounds.Size, element.LocalToWorld));
+        return new Rect(Vector2.Min(from, to), Vector2.Abs(to - from));
     }
 
     /// <summary>Refuses the saves for that long, with a change to save, and leaves the refusal in place.</summary>

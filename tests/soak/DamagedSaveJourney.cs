@@ -22,8 +22,10 @@ public sealed class DamagedSaveJourney
         game.Restart(meanwhile: folder => Spoil(Path.Combine(folder, "settings.json")));
         game.RunUntilScreen("Menu");
 
-        // The save before, whole: never its level with the coins of the other.
+        // The save before, whole: never its level with the coins of the other, and nothing to tell but the last seconds.
         Assert.Contains(Progress(game), new[] { saved, bought });
+        game.Run(1);
+        Assert.DoesNotContain(DamagedSavePopup.ViewName, game.Screens);
         Assert.True(game.Sees("GROWTH") && game.Sees("SKINS") && game.Get<PvpController>().IsAvailable);
         var played = Progress(game);
 
@@ -84,7 +86,7 @@ public sealed class DamagedSaveJourney
             foreach (var name in new[] { "settings.json", "settings.previous.json" })
                 File.WriteAllText(Path.Combine(folder, name), json.ToJsonString());
         });
-        game.RunUntilScreen("Menu");
+        game.RunUntilScreen(coins == 0 ? DamagedSavePopup.ViewName : "Menu");
         Assert.Equal((8, coins), (game.Get<GameplayDataController>().AbsoluteLevelNum, game.Coins));
 
         // Whatever the writes since, the value that could not be read is still on disk.
@@ -98,7 +100,7 @@ public sealed class DamagedSaveJourney
 
     [Theory]
     [InlineData(false, "None of it could be read, so a new game begins.")]
-    [InlineData(true, "What could be read of it is kept: you go on at level 8 with 500 coins.")]
+    [InlineData(true, "What could not be read begins anew: 1 of your settings. You go on at level 8 with 500 coins.")]
     public void A_save_that_no_version_reads_whole_is_told_once_with_what_was_kept_and_where_the_damage_lies(
         bool isPartlyReadable, string told)
     {
@@ -136,6 +138,70 @@ public sealed class DamagedSaveJourney
         game.Run(1);
         Assert.DoesNotContain(DamagedSavePopup.ViewName, game.Screens);
         Assert.Equal(isPartlyReadable ? 8 : 1, game.Get<GameplayDataController>().AbsoluteLevelNum);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_notice_is_owed_until_the_player_presses_OK_whatever_ends_the_game_before(bool isKilled)
+    {
+        using var game = new TestGame(new GameOptions { FrameTime = Time.MaxDelta, HasConsent = false }.AtLevel(8).WithCoins(500));
+        Accept(game);
+        game.RunUntilScreen("Menu");
+        game.Run(1);
+        game.Restart(meanwhile: folder =>
+        {
+            var settings = Path.Combine(folder, "settings.json");
+            File.WriteAllBytes(settings, File.ReadAllBytes(settings)[..300]);
+            File.Delete(Path.Combine(folder, "settings.previous.json"));
+        });
+
+        // The consent went with the save, and the window is closed there, or the game killed.
+        game.RunUntil(() => game.IsOn("Consent"));
+        game.Restart(crash: isKilled);
+        Accept(game);
+        game.RunUntilScreen(DamagedSavePopup.ViewName);
+        Assert.True(game.Sees("None of it could be read, so a new game begins."));
+
+        game.Restart(crash: true);
+        game.RunUntilScreen(DamagedSavePopup.ViewName);
+        game.Tap("OK");
+        game.RunUntilScreen("Menu");
+        game.Restart(crash: isKilled);
+        game.RunUntilScreen("Menu");
+        game.Run(1);
+        Assert.DoesNotContain(DamagedSavePopup.ViewName, game.Screens);
+    }
+
+    [Fact]
+    public void Coins_that_the_version_that_steps_in_holds_as_a_text_are_told_as_lost_and_logged_at_that_file()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.AtLevel(8).WithCoins(500));
+        game.Run(1);
+        game.Restart(meanwhile: folder =>
+        {
+            var (settings, previous) = (Path.Combine(folder, "settings.json"), Path.Combine(folder, "settings.previous.json"));
+            var json = JsonNode.Parse(File.ReadAllText(settings))!;
+            json["floats"]!.AsObject().Remove("Currency_Soft");
+            json["strings"]!["Currency_Soft"] = "500";
+            File.WriteAllText(previous, json.ToJsonString());
+            File.WriteAllText(settings, "garbage");
+        });
+        game.RunUntilScreen(DamagedSavePopup.ViewName);
+        Assert.True(game.Sees("What could not be read begins anew: your coins. You go on at level 8 with 0 coins."));
+        var previous = Path.Combine(App.Data.Root, "settings.previous.json");
+        Assert.Contains(game.Logs, entry => entry.Message.Contains("'Currency_Soft'") && entry.Message.Contains($"'{previous}'"));
+        Assert.DoesNotContain(game.Logs, entry => entry.Message.Contains("'Currency_Soft'") && entry.Message.Contains($"'{App.Data.SettingsFile}'"));
+
+        // Told, the value that could not be read goes, and is kept aside.
+        game.Tap("OK");
+        game.Run(1);
+        game.Restart();
+        game.RunUntilScreen("Menu");
+        game.Run(1);
+        Assert.DoesNotContain(DamagedSavePopup.ViewName, game.Screens);
+        Assert.Equal((8, 0f), (game.Get<GameplayDataController>().AbsoluteLevelNum, game.Coins));
+        Assert.Contains(Directory.GetFiles(App.Data.Root, "settings*.unreadable-*"), file => File.ReadAllText(file).Contains("\"500\""));
     }
 
     private static void Accept(TestGame game)

@@ -38,6 +38,6 @@ sealed class GameScene : IInstaller
         binder.Install(new BattleInstaller(App.Content.Get<BattleConfig>()), new AirdropInstaller());
 
         // Last, so that everything has started before the first screen shows.
-        binder.Install(new UiGraph());
+        binder.Install(new UiGraph(), new SaveNoticesInstaller());
     }
 }

@@ -20,7 +20,6 @@ sealed class ProjectContext(Action<Binder>? overrides) : IInstaller
         binder.Install(new LocalAnalyticsInstaller());
         binder.Install(App.Content.Get<SdkAssetInstaller>(), App.Content.Get<AnalyticsAssetInstaller>());
         binder.Install(new LocalServicesInstaller());
-        binder.Root.Add(SaveNotice.Build());
 
         overrides?.Invoke(binder);
     }

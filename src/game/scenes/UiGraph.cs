@@ -50,8 +50,6 @@ sealed partial class UiGraph : IInstaller
         binder.BindFromScene<UINoAdsOfferView>();
         binder.BindInstance(_popups.Add(BankScreen.Build()).Require<UIBankView>());
         _popups.Add(RateUsPopup.Build());
-        if (App.Settings.Damage is { } damage)
-            binder.Root.Add(DamagedSavePopup.Build(damage));
 
         // Nodes are reported through the graph, and the rate-us prompt reports itself.
         foreach (var popup in _popups.Children.OfType<View>().Where(popup => !popup.GetAllInChildren<UIRateUs>().Any()))

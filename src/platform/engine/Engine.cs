@@ -73,6 +73,7 @@ public sealed class Engine : IDisposable
         Scenes.FinishUnloads();
         lifecycle.RunRemovals();
         Settings.EndFrame();
+        FailedSaves.RetryDue(Host.Clock);
     }
 
     public void Draw(RenderTarget target)

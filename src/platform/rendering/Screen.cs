@@ -11,6 +11,7 @@ public static class Screen
 
     private static readonly RunLocal<Vector2> s_pixels = new(() => Size);
     private static readonly RunLocal<float> s_bottomInset = new(() => 0);
+    private static readonly RunLocal<float> s_topInset = new(() => 0);
 
     public static Vector2 Size => new(Width, Height);
 
@@ -26,6 +27,16 @@ public static class Screen
     {
         get => s_bottomInset.Value;
         set => s_bottomInset.Value = value;
+    }
+
+    /// <summary>
+    /// The strip at the top of the column that a notice takes, so that it covers nothing; see
+    /// <see cref="Canvas.HoldsTopInset"/>.
+    /// </summary>
+    public static float TopInset
+    {
+        get => s_topInset.Value;
+        set => s_topInset.Value = value;
     }
 
     public static void Resize(int pixelWidth, int pixelHeight) =>

@@ -31,15 +31,21 @@ public sealed class SettingsFile
         _workers = workers ?? TaskScheduler.Default;
         _lastWrite = time.GetTimestamp();
 
-        (_table.Values, _table.Versions) = Load();
+        var (values, versions, damage) = Load();
+        (_table.Values, _table.Versions) = (values, versions);
+        if (damage is not null)
+            values[SettingsDamage.Key] = damage.With(SettingsDamage.In(values)).ToStored();
 
         // Put back at the end of the first frame, since what is salvaged from versions set aside is nowhere else.
-        _table.IsUnsaved = _table.Values.Count > 0 && !File.Exists(_path);
+        _table.IsUnsaved = values.Count > 0 && !File.Exists(_path);
         _table.IsFlushRequested = _table.IsUnsaved;
     }
 
-    /// <summary>Set when no version of the settings read whole, at the start that found it.</summary>
-    public SettingsDamage? Damage { get; private set; }
+    /// <summary>
+    /// What the player is still to be told: set from the start that finds that no version of the settings reads whole,
+    /// or that a stored value reads as its default, until <see cref="Told"/>.
+    /// </summary>
+    public SettingsDamage? Damage => SettingsDamage.In(_table.Values);
 
     /// <summary>Set while the latest write has failed, from the first failure of the spell. It may change on a worker.</summary>
     public SaveFailure? Failure => _failure;
@@ -65,6 +71,13 @@ public sealed class SettingsFile
             Write(TakeSnapshot());
     }
 
+    /// <summary>The player has read of the <see cref="Damage"/>, which is written at the end of the frame.</summary>
+    public void Told()
+    {
+        if (_table.Versions.Told(_table.Values))
+            _table.IsUnsaved = _table.IsFlushRequested = true;
+    }
+
     /// <summary>Waits for the write in progress, if any, without starting another.</summary>
     public void WaitForWrite() => _writing.GetAwaiter().GetResult();
 
@@ -72,27 +85,33 @@ public sealed class SettingsFile
     /// The latest version that reads whole. Versions from before a purchase and after it are never mixed: only when no
     /// version reads whole does the game go on with what could be read, of the latest version first.
     /// </summary>
-    private (Dictionary<string, StoredValue>, SettingsVersions) Load()
+    /// <returns>With what the player is to be told, when no version read whole.</returns>
+    private (Dictionary<string, StoredValue>, SettingsVersions, SettingsDamage?) Load()
     {
-        Dictionary<string, StoredValue>? salvaged = null;
-        List<string> setAside = [];
+        (Dictionary<string, StoredValue> Values, List<string> Unreadable, string? KeptAs)? salvaged = null;
+        var isAnySetAside = false;
         foreach (var path in new[] { _path, _previousPath })
         {
             if (!Path.Exists(path))
                 continue;
 
-            var values = Read(path, out var isDamaged);
+            List<string> unreadable = [];
+            var values = Read(path, out var isDamaged, unreadable);
             if (values is not null && !isDamaged)
-                return (values, SettingsVersions.Of(values, before: path == _path ? ReadWhole(_previousPath) : null));
+                return (values, SettingsVersions.Of(values, before: path == _path ? ReadWhole(_previousPath) : null, path), null);
 
-            if (SetAside(path) is { } aside)
-                setAside.Add(aside);
-            salvaged ??= values;
+            var aside = SetAside(path);
+            isAnySetAside |= aside is not null;
+            if (values is not null)
+                salvaged ??= (values, unreadable, aside);
         }
 
-        if (setAside.Count > 0)
-            Damage = new(setAside, IsAnythingRecovered: salvaged is { Count: > 0 });
-        return (salvaged ?? [], SettingsVersions.OfSetAside());
+        if (!isAnySetAside)
+            return ([], SettingsVersions.OfSetAside(source: null), null);
+
+        var lost = salvaged?.Unreadable.ToDictionary(key => key, _ => (StoredKind?)null) ?? [];
+        var damage = new SettingsDamage(isAnythingRecovered: salvaged?.Values.Count > 0, lost);
+        return (salvaged?.Values ?? [], SettingsVersions.OfSetAside(salvaged?.KeptAs), damage);
     }
 
     private static Dictionary<string, StoredValue>? ReadWhole(string path) =>
@@ -115,12 +134,12 @@ public sealed class SettingsFile
         }
     }
 
-    private static Dictionary<string, StoredValue>? Read(string path, out bool isDamaged)
+    private static Dictionary<string, StoredValue>? Read(string path, out bool isDamaged, List<string>? unreadable = null)
     {
         try
         {
             using var stream = NoFollowFile.OpenRead(path);
-            return SettingsJson.Read(stream, out isDamaged);
+            return SettingsJson.Read(stream, out isDamaged, unreadable);
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
@@ -177,9 +196,10 @@ public sealed class SettingsFile
         {
             var aside = AtomicFile.SetAside(holder);
             var names = string.Join(", ", keys.Select(key => $"'{key}'"));
-            Log.Warning($"'{holder}' holds the only values of {names}, which the game could not read. It is kept as '{aside}'.");
+            Log.Warning(
+                $"The values of {names} that the game could not read, from '{_table.Versions.Source}', are kept as '{aside}'.");
         }
-        _table.Versions.SetAside();
+        _table.Versions.KeptLost();
     }
 
     /// <summary>What a write puts on disk, and what it does with the files there.</summary>

@@ -42,7 +42,8 @@ internal static class SettingsJson
     /// Reads every entry that can be read; null when the stream is no settings file at all. An entry that this class
     /// would not have written, such as a text among the ints or a float beyond the range of floats, is damage.
     /// </summary>
-    public static Dictionary<string, StoredValue>? Read(Stream stream, out bool isDamaged)
+    /// <param name="unreadable">Hears the keys of which no entry could be read.</param>
+    public static Dictionary<string, StoredValue>? Read(Stream stream, out bool isDamaged, List<string>? unreadable = null)
     {
         isDamaged = false;
         try
@@ -59,8 +60,15 @@ internal static class SettingsJson
 
                 values ??= [];
                 foreach (var entry in section.EnumerateObject())
-                    isDamaged |= !TryReadEntry(entry, kind, values);
+                {
+                    if (!TryReadEntry(entry, kind, values))
+                    {
+                        isDamaged = true;
+                        unreadable?.Add(entry.Name);
+                    }
+                }
             }
+            unreadable?.RemoveAll(key => values?.ContainsKey(key) ?? false);
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)

@@ -7,7 +7,7 @@ namespace Vorn.Platform;
 /// <list type="number">
 /// <item>A read takes the latest version's value, else the one before's: the first that is of the type asked for or is a
 /// number of the other numeric type that the type holds exactly. When neither is, the read gives the default, and the
-/// stored value stays as it is.</item>
+/// stored value stays as it is, and the player is told of it (<see cref="SettingsDamage"/>).</item>
 /// <item>A value that cannot be read as the type that replaces it is lost, so the next write first sets aside the file
 /// that holds it: the latest, or the one before when there is no latest.</item>
 /// <item>Otherwise a write keeps the file that it replaces as the version before, unless that file may hold the damaged
@@ -30,11 +30,12 @@ internal sealed class SettingsVersions
     private string[] _lostUnkept = [];
     private bool _isLatestDisputed;
 
-    private SettingsVersions(Dictionary<string, StoredValue> disputed, bool isSetAside)
+    private SettingsVersions(Dictionary<string, StoredValue> disputed, bool isSetAside, string? source)
     {
         _disputed = disputed;
         _isSetAside = isSetAside;
         _isLatestDisputed = disputed.Count > 0;
+        Source = source;
     }
 
     /// <summary>What the next write does with the latest file.</summary>
@@ -50,15 +51,22 @@ internal sealed class SettingsVersions
         SetAside,
     }
 
+    /// <summary>The file that the values were read from, if any.</summary>
+    public string? Source { get; }
+
     /// <summary>The rules for the latest version that reads whole and, when it reads whole too, the version before.</summary>
-    public static SettingsVersions Of(Dictionary<string, StoredValue> latest, Dictionary<string, StoredValue>? before) =>
+    /// <param name="source">The file that holds the latest version.</param>
+    public static SettingsVersions Of(
+        Dictionary<string, StoredValue> latest, Dictionary<string, StoredValue>? before, string? source) =>
         new(
             before?.Where(entry => latest.TryGetValue(entry.Key, out var value) && value.Kind != entry.Value.Kind).ToDictionary()
             ?? [],
-            isSetAside: false);
+            isSetAside: false,
+            source);
 
     /// <summary>The rules for what could be read of versions that are set aside.</summary>
-    public static SettingsVersions OfSetAside() => new([], isSetAside: true);
+    /// <param name="source">Where the version that the values were read from is kept, if any.</param>
+    public static SettingsVersions OfSetAside(string? source) => new([], isSetAside: true, source);
 
     /// <summary>The value of a key as a kind, or null for the default. A value taken otherwise than as stored replaces it.</summary>
     /// <param name="isReplaced">Whether the stored value was replaced, so that the change is to be saved.</param>
@@ -74,7 +82,7 @@ internal sealed class SettingsVersions
             return latest;
 
         StoredValue value;
-        var holds = $"[{typeof(StoredSettings).FullName}] '{key}' is stored as the kind {latest.Kind}";
+        var holds = $"[{typeof(StoredSettings).FullName}] '{key}' is stored in '{Source}' as the kind {latest.Kind}";
         if (latest.As(kind) is { } same)
         {
             value = same;
@@ -87,6 +95,11 @@ internal sealed class SettingsVersions
         }
         else
         {
+            var notice = new SettingsDamage(isAnythingRecovered: true, new Dictionary<string, StoredKind?> { [key] = kind })
+                .With(SettingsDamage.In(values));
+            isReplaced = Set(values, SettingsDamage.Key, notice.ToStored());
+            if (isReplaced)
+                Log.Warning($"{holds}, which is no {kind}: it reads as the default until the player has been told.");
             return null;
         }
 
@@ -126,6 +139,31 @@ internal sealed class SettingsVersions
         values.Clear();
     }
 
+    /// <summary>
+    /// The player has been told of the damage, so the values that still cannot be read go, as if they were set: the file
+    /// that holds them is set aside at the next write.
+    /// </summary>
+    /// <returns>Whether that changed anything.</returns>
+    public bool Told(Dictionary<string, StoredValue> values)
+    {
+        if (SettingsDamage.In(values) is not { } notice)
+            return false;
+
+        // A value that the game has set since reads as its kind.
+        foreach (var (key, kind) in notice.Kinds)
+        {
+            if (kind is { } asked && values.TryGetValue(key, out var value) && value.As(asked) is null)
+            {
+                values.Remove(key);
+                _disputed.Remove(key);
+                if (!_isSetAside)
+                    _lost.Add(key);
+            }
+        }
+        values.Remove(SettingsDamage.Key);
+        return true;
+    }
+
     /// <summary>What the next write does.</summary>
     public WritePlan PlanWrite()
     {
@@ -140,7 +178,7 @@ internal sealed class SettingsVersions
     }
 
     /// <summary>The write of a plan has set aside the file that holds what is lost.</summary>
-    public void SetAside() => _lostUnkept = [];
+    public void KeptLost() => _lostUnkept = [];
 
     /// <summary>The write of a plan has replaced the latest file.</summary>
     public void Written(WritePlan plan) => _isLatestDisputed = plan.IsDisputed;

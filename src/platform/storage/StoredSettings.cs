@@ -55,7 +55,7 @@ public static class StoredSettings
     {
         public Dictionary<string, StoredValue> Values { get; set; } = [];
 
-        public SettingsVersions Versions { get; set; } = SettingsVersions.Of([], before: null);
+        public SettingsVersions Versions { get; set; } = SettingsVersions.Of([], before: null, source: null);
 
         public bool IsUnsaved { get; set; }
 

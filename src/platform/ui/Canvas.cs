@@ -27,8 +27,17 @@ public sealed class Canvas(int order) : UIElement
     /// <summary>The active, enabled canvases from the bottom one to the top one.</summary>
     internal static List<Canvas> Active => s_active.Value;
 
-    private protected override Rect RootSlot =>
-        new(0, 0, Screen.Width, Screen.Height - (AvoidsBottomInset ? Screen.BottomInset : 0));
+    /// <summary>Whether the canvas holds what lies in <see cref="Screen.TopInset"/>. Every other one begins below it.</summary>
+    public bool HoldsTopInset { get; init; }
+
+    private protected override Rect RootSlot
+    {
+        get
+        {
+            var top = HoldsTopInset ? 0 : Screen.TopInset;
+            return new(0, top, Screen.Width, Screen.Height - top - (AvoidsBottomInset ? Screen.BottomInset : 0));
+        }
+    }
 
     internal void LayOutAndPaint(Painter painter)
     {

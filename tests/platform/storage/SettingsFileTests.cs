@@ -41,7 +41,7 @@ public sealed class SettingsFileTests : IDisposable
             Assert.Equal(text, StoredSettings.GetString("text"));
             Assert.Equal(7, StoredSettings.GetInt("float0", 7));
         });
-        Assert.Empty(_log);
+        Assert.Contains("'float0'", Assert.Single(_log).Message);
     }
 
     [Fact]
@@ -110,6 +110,21 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(2, CoinsOnDisk());
         Assert.Equal([LogLevel.Warning, LogLevel.Warning], _log.Select(entry => entry.Level));
         Assert.True(File.Exists(KeptFile.PreviousOf(_folder.SettingsFile) + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_salvaged_value_given_another_type_sets_aside_no_file_that_the_run_wrote_itself()
+    {
+        File.WriteAllText(_folder.SettingsFile, """{ "ints": { "level": "eight" }, "floats": {}, "strings": { "k": "x" } }""");
+        Run(file =>
+        {
+            file.WriteNow();
+            StoredSettings.SetInt("k", 7);
+            file.WriteNow();
+        });
+
+        Assert.Equal(["settings.json.unreadable-1"], Directory.GetFiles(_temp.Path, "*.unreadable-*").Select(Path.GetFileName));
+        Assert.Single(_log);
     }
 
     [Theory]

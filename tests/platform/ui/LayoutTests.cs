@@ -5,6 +5,7 @@ public sealed class LayoutTests
     [Fact]
     public void A_row_shares_what_fixed_children_leave_and_skips_inactive_ones()
     {
+        using var run = new RunScope();
         UIElement[] cells =
         [
             new UIElement().Sized(100, 20),
@@ -25,6 +26,7 @@ public sealed class LayoutTests
     [Fact]
     public void A_column_grows_with_wrapped_text_which_stays_within_its_width()
     {
+        using var run = new RunScope();
         var label = new Label("one two three four five six seven eight", new TextStyle(20)) { Wraps = true };
         var column = new Column().Sized(width: 150).Padded(10, 10).With(label);
 
@@ -32,6 +34,18 @@ public sealed class LayoutTests
 
         Assert.InRange(label.Slot.Width, 80, 130);
         Assert.InRange(column.Slot.Height, 20 + 3 * 26, 20 + 4 * 26);
+    }
+
+    [Fact]
+    public void Every_canvas_but_the_one_that_holds_the_top_strip_begins_below_it()
+    {
+        using var run = new RunScope();
+        Screen.TopInset = 90;
+        var (below, holder) = (new UIElement().StretchX().Sized(height: 20).At(Anchors.Top), new UIElement().StretchX().Sized(height: 20).At(Anchors.Top));
+        new Canvas(0).With(below).LayOutNow();
+        new Canvas(1) { HoldsTopInset = true }.With(holder).LayOutNow();
+
+        Assert.Equal((90f, 0f), (Vector2.Transform(Vector2.Zero, below.LocalToWorld).Y, Vector2.Transform(Vector2.Zero, holder.LocalToWorld).Y));
     }
 
     [Theory]

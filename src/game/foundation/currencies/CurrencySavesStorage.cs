@@ -19,5 +19,6 @@ public sealed class CurrencySavesStorage(CurrencyConfig config)
             StoredSettings.SetFloat(Key(config.Type), amount);
     }
 
-    private static string Key(string id) => "Currency_" + id;
+    /// <summary>The stored setting that holds the amount of a currency.</summary>
+    public static string Key(string id) => "Currency_" + id;
 }

@@ -1,11 +1,14 @@
 namespace _vorn.UI;
 
-/// <summary>The popup that tells, at the start that found it, that no version of the saved game could be read whole.</summary>
+/// <summary>
+/// The popup that tells that the saved game could not all be read: that no version of it read whole, or that a value
+/// of it reads as its default. It shows at every start until the player has pressed OK.
+/// </summary>
 public static class DamagedSavePopup
 {
     public const string ViewName = "DamagedSave";
 
-    public static Canvas Build(SettingsDamage damage)
+    public static Canvas Build()
     {
         var heading = Ui.Heading("Your saved game was damaged").Plain().StretchX();
         heading.Wraps = true;
@@ -18,10 +21,9 @@ public static class DamagedSavePopup
             heading,
             recovered,
             Ui.Paragraph("The damaged copies are kept in this folder:"),
-            FolderLabel.Build(Path.GetDirectoryName(damage.KeptAs[0])!),
+            FolderLabel.Build(App.Data.Root),
             ok);
         view.BackButton = ok;
-        return new Canvas(Layers.Notices) { Name = ViewName }
-            .With(view.With(new UIDamagedSave(view, recovered, ok, damage.IsAnythingRecovered)));
+        return new Canvas(Layers.Notices) { Name = ViewName }.With(view.With(new UIDamagedSave(view, recovered, ok)));
     }
 }

@@ -5,7 +5,7 @@ using Nerovan.Currency;
 namespace _vorn.UI;
 
 /// <summary>Shows the damaged-save popup when the game scene starts, with what the game goes on with.</summary>
-public sealed class UIDamagedSave(View view, Label recovered, Button ok, bool isAnythingRecovered) : SceneComponent
+public sealed class UIDamagedSave(View view, Label recovered, Button ok) : SceneComponent
 {
     private GameplayDataController _gameplayData = null!;
     private CurrencyManager _currencies = null!;
@@ -13,15 +13,22 @@ public sealed class UIDamagedSave(View view, Label recovered, Button ok, bool is
     public void Construct(GameplayDataController gameplayData, CurrencyManager currencies) =>
         (_gameplayData, _currencies) = (gameplayData, currencies);
 
-    protected override void OnCreate() => ok.Clicked += () => view.Hide();
+    protected override void OnCreate() => ok.Clicked += () =>
+    {
+        App.Settings.Told();
+        view.Hide();
+    };
 
     protected override void OnStart()
     {
+        if (App.Settings.Damage is not { } damage)
+            return;
+
         var coins = _currencies.Require(CurrenciesKeys.SOFT).Amount.Rounded();
-        recovered.Text = isAnythingRecovered
-            ? FormattableString.Invariant(
-                $"What could be read of it is kept: you go on at level {_gameplayData.AbsoluteLevelNum} with {coins} coins.")
-            : "None of it could be read, so a new game begins.";
+        var goesOn = FormattableString.Invariant($"you go on at level {_gameplayData.AbsoluteLevelNum} with {coins} coins.");
+        recovered.Text = !damage.IsAnythingRecovered ? "None of it could be read, so a new game begins."
+            : damage.Unreadable.Count > 0 ? $"What could not be read begins anew: {LostValues.Describe(damage.Unreadable)}. {char.ToUpperInvariant(goesOn[0])}{goesOn[1..]}"
+            : $"What could be read of it is kept: {goesOn}";
         view.Show();
     }
 }

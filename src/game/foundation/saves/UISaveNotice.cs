@@ -1,8 +1,8 @@
 namespace _vorn.UI;
 
 /// <summary>Follows the saving of the settings, and tells the player when it has failed for a while and when it works again.</summary>
-public sealed class UISaveNotice(View view, UIElement failingBadge, UIElement savedBadge, Label title, Label reason)
-    : SceneComponent
+public sealed class UISaveNotice(
+    View view, UIElement card, UIElement failingBadge, UIElement savedBadge, Label title, Label reason) : SceneComponent
 {
     /// <summary>How long saving fails before the player is told, on the wall clock: a moment's refusal mends itself.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
@@ -13,7 +13,12 @@ public sealed class UISaveNotice(View view, UIElement failingBadge, UIElement sa
 
     protected override void OnUpdate()
     {
-        var failure = App.Settings.Failure;
+        // The strip follows the card, since the texts decide its height.
+        if (!view.IsHidden)
+            card.LayOutNow();
+        Screen.TopInset = view.IsHidden ? 0 : card.Slot.Bottom;
+
+        var failure = FailedSaves.With(App.Settings.Failure);
         if (failure is null)
         {
             if (_told is not null)
@@ -22,6 +27,8 @@ public sealed class UISaveNotice(View view, UIElement failingBadge, UIElement sa
         else if (failure.Problem != _told && App.Clock.GetElapsedTime(failure.Since) >= Patience)
             TellFailing(failure.Problem);
     }
+
+    protected override void OnDestroy() => Screen.TopInset = 0;
 
     private void TellFailing(SaveProblem problem)
     {

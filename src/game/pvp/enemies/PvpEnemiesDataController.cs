@@ -61,7 +61,18 @@ public sealed class PvpEnemiesDataController(
     public void SaveData()
     {
         var json = JsonSerializer.SerializeToUtf8Bytes(Model);
-        TryOnDisk(nameof(SaveData), () => KeptFile.Write(FilePath, json, Engine.Current.Host.DurableWrites));
+        try
+        {
+            KeptFile.Write(FilePath, json, Engine.Current.Host.DurableWrites);
+            FailedSaves.Saved(FilePath);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            // Retries come every second, so only the first failure of a spell is logged.
+            if (!FailedSaves.IsFailing(FilePath))
+                Report(nameof(SaveData), exception);
+            FailedSaves.Report(FilePath, exception, SaveData);
+        }
     }
 
     /// <summary>Appends a league's opponents, the oldest first.</summary>

@@ -109,10 +109,17 @@ public sealed class LocalNotificationManager(INotificationTray tray) : SceneComp
         try
         {
             KeptFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(_pending, s_json), durable: false);
+            FailedSaves.Saved(FilePath);
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
-            Log.Warning($"The scheduled notifications cannot be saved: {exception.Message}");
+            if (!FailedSaves.IsFailing(FilePath))
+                Log.Warning($"The scheduled notifications cannot be saved: {exception.Message}");
+            FailedSaves.Report(FilePath, exception, () =>
+            {
+                _isUnsaved = true;
+                Save();
+            });
         }
     }
 }
