@@ -53,14 +53,17 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void It_pauses_while_minimised_and_saves_on_a_signal(string signal)
+    public void It_pauses_while_minimised_and_saves_on_a_signal_and_prints_nothing_of_others(string signal)
     {
-        using var game = new WindowedGame(display, Data);
+        // As in a plain X11 session, where a Wayland client tried first would complain on the terminal.
+        using var game = new WindowedGame(display, Data, () => display.Start(
+            "env", "--default-signal=INT", "-u", "XDG_RUNTIME_DIR", WindowedGame.Program, "--data-dir", Data));
         game.WaitForView("Consent");
 
         game.Minimise();
         game.Restore();
         game.Quit(signal);
+        Assert.Equal("", (game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd()).Trim());
     }
 
     [Fact]
