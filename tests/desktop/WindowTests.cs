@@ -90,8 +90,10 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         running?.WaitForView("Consent");
         var (title, exitCode, message) = failure switch
         {
-            Failure.SecondStart => (CannotStart, 1, $"^Vorn is already running with the data folder '{Regex.Escape(Data)}'\\.$"),
-            Failure.DataFolderUnwritable => (CannotStart, 1, "^The data folder '/dev/null/data' cannot be written: "),
+            Failure.SecondStart => (CannotStart, 1, $"^Vorn is already running with this data folder:\n{Regex.Escape(Data)}\n(?s:.*)"
+                + $"\nVorn is already running with the data folder '{Regex.Escape(Data)}'\\.$"),
+            Failure.DataFolderUnwritable => (CannotStart, 1, "^Vorn cannot save in this folder:\n/dev/null/data\n(?s:.*)"
+                + "\nThe data folder '/dev/null/data' cannot be written: "),
             Failure.ContentBroken => (CannotStart, 1, Regex.Escape(SoftCurrency)),
             _ => ("Vorn has crashed", 3, @"^Vorn has crashed\. The details are in '(.+)'\.$"),
         };
@@ -128,6 +130,22 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             if (!process.HasExited)
                 process.Kill();
         }
+    }
+
+    [Fact]
+    public void A_crash_on_a_worker_is_reported_and_ends_the_game_without_a_window_from_that_thread()
+    {
+        using var crash = new WorkerCrash(display, Data);
+        using var game = crash.Start();
+        game.WaitForView("Consent");
+
+        crash.Trigger();
+
+        game.WaitUntil(() => game.Process.HasExited, "the game to end");
+        var output = (game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd()).Trim();
+        Assert.Equal(3, game.Process.ExitCode);
+        var report = Regex.Match(output, @"^Vorn has crashed\. The details are in '(.+)'\.$").Groups[1].Value;
+        Assert.Contains(WorkerCrash.Message, File.ReadAllText(report));
     }
 
     /// <summary>What ends the game before it can be played.</summary>

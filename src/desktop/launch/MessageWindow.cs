@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Vorn.Desktop;
 
 /// <summary>Tells a player who started the game from the desktop, where no terminal shows its messages, why it ends.</summary>
-internal static unsafe class MessageWindow
+internal sealed unsafe class MessageWindow : IMessageWindow
 {
     public const string CannotStart = "Vorn cannot start";
 
@@ -16,19 +16,30 @@ internal static unsafe class MessageWindow
 
     private const string Cut = "...";
 
-    /// <summary>Returns once the player has closed the window, or at once where there is no display to show it on.</summary>
-    public static void Show(string title, string message)
+    public void Show(string title, string message)
     {
         if (GameWindow.TryStartVideo())
             _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Fit(message), null);
     }
 
-    /// <summary>The message cut to what a window shows; the terminal has all of it.</summary>
+    /// <summary>The message wrapped to the window's lines, and cut to as many as it shows; the terminal has all of it.</summary>
     public static string Fit(string message)
     {
-        var lines = message.ReplaceLineEndings("\n").Split('\n')
-            .Select(line => line.Length <= Columns ? line : line[..(Columns - Cut.Length)] + Cut)
-            .ToList();
+        var lines = message.ReplaceLineEndings("\n").Split('\n').SelectMany(Wrap).ToList();
         return string.Join('\n', lines.Count <= Rows ? lines : lines.Take(Rows - 1).Append(Cut));
+    }
+
+    /// <summary>Breaks at the last space or after the last separator of a path that fits, and anywhere where none does.</summary>
+    private static IEnumerable<string> Wrap(string line)
+    {
+        while (line.Length > Columns)
+        {
+            var space = line.LastIndexOf(' ', Columns);
+            var afterSeparator = line.LastIndexOfAny(['/', '\\'], Columns - 1) + 1;
+            var end = Math.Max(space, afterSeparator) is var found and > 0 ? found : Columns;
+            yield return line[..end];
+            line = line[(end == space ? end + 1 : end)..];
+        }
+        yield return line;
     }
 }

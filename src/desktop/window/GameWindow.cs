@@ -14,7 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         if (!TryStartVideo())
-            throw new DisplayException("Vorn needs a display, and none could be opened.");
+            throw new DisplayException("Vorn needs a display, and none could be opened. Start it on a desktop.");
 
         var choice = Environment.GetEnvironmentVariable("VORN_RENDERER");
         if (choice == "opengl" || (choice != "software" && OpenGlPresenter.IsWorthTrying))
@@ -31,9 +31,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
         Handle = Create(0);
         if (Handle is null)
-            throw new DisplayException($"Vorn could not open its window: {SDL_GetError()}");
+            throw new DisplayException("Vorn could not open its window.", SDL_GetError());
         if (SDL_GetWindowSurface(Handle) is null)
-            throw new DisplayException($"Vorn cannot draw in its window: {SDL_GetError()}");
+            throw new DisplayException("Vorn cannot draw in its window.", SDL_GetError());
         Presenter = new SoftwarePresenter(Handle);
     }
 
