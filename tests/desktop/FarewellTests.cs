@@ -86,11 +86,43 @@ public sealed class FarewellTests : IDisposable
         Assert.Equal(MessageWindow.Crashed, Assert.Single(_window.Shown).Title);
     }
 
-    /// <summary>Shows nothing.</summary>
+    [Theory]
+    [InlineData(SaveProblem.DiskFull, false, "the disk is full", "Make room on the disk")]
+    [InlineData(SaveProblem.FolderNotWritable, false, "it cannot write in its folder", "Let Vorn write there")]
+    [InlineData(SaveProblem.DiskFull, true, "the disk is full", "Make room on the disk")]
+    public void A_quit_whose_last_save_fails_lets_the_player_try_again_or_leave_knowing(
+        SaveProblem problem, bool isRoomMade, string reason, string toDo)
+    {
+        var failure = new SaveFailure(0, problem);
+        var saves = 0;
+        _window.Answers.Enqueue(true);
+        _window.Answers.Enqueue(isRoomMade);
+
+        var code = _farewell.NotSaved(failure, s_folder, () => ++saves == 2 ? null : failure);
+
+        Assert.Equal(isRoomMade ? ExitCode.Success : ExitCode.NotSaved, code);
+        Assert.Equal(isRoomMade ? 2 : 1, saves);
+        Assert.All(_window.Shown, shown => Assert.Equal(MessageWindow.NotSaved, shown.Title));
+        Assert.Contains(toDo, _window.Shown[0].Message, StringComparison.Ordinal);
+        Assert.Contains(s_folder, _window.Shown[0].Message.Split(Environment.NewLine));
+        Assert.Equal(
+            [$"Vorn cannot save your latest changes in '{s_folder}': {reason}.", isRoomMade ? "They are saved after all." : "They are lost."],
+            _terminal.ToString().Trim().Split(Environment.NewLine));
+    }
+
+    /// <summary>Shows nothing; answers as a player would.</summary>
     private sealed class Window : IMessageWindow
     {
         public List<(string Title, string Message)> Shown { get; } = [];
 
+        public Queue<bool> Answers { get; } = [];
+
         public void Show(string title, string message) => Shown.Add((title, message));
+
+        public bool AsksToRetry(string title, string message, string retry, string leave)
+        {
+            Shown.Add((title, message));
+            return Answers.Dequeue();
+        }
     }
 }

@@ -148,6 +148,52 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         Assert.Contains(WorkerCrash.Message, File.ReadAllText(report));
     }
 
+    [SmallDiskTheory]
+    [InlineData("close", 4)]
+    [InlineData("TERM", 4)]
+    [InlineData("make room and try again", 0)]
+    public void A_quit_whose_last_save_fails_says_so(string quit, int exitCode)
+    {
+        const string notSaved = "Vorn has not saved";
+        using var disk = new SmallDisk();
+        var data = Path.Combine(disk.Path, "data");
+        using var game = new WindowedGame(display, data);
+        using (var player = new WindowPlayer(game, new GameOptions { HasConsent = false }))
+        {
+            game.WaitForView("Consent");
+            disk.Fill();
+            player.Click("accept");
+        }
+
+        if (quit == "TERM")
+        {
+            display.Signal(game.Process, quit);
+        }
+        else
+        {
+            game.Close();
+            display.WaitForWindow(notSaved);
+            Assert.True(display.IsOnScreen(notSaved), "The window is larger than the screen.");
+            if (quit == "close")
+            {
+                display.CloseWindow(notSaved);
+            }
+            else
+            {
+                File.Delete(Path.Combine(disk.Path, "fill"));
+                display.PressKey(notSaved, "Return");
+            }
+        }
+
+        game.WaitUntil(() => game.Process.HasExited, "the game to end");
+        var output = game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd();
+        Assert.Equal(exitCode, game.Process.ExitCode);
+        var told = $"Vorn cannot save your latest changes in '{data}': the disk is full.\n";
+        Assert.Contains(told + (exitCode == 0 ? "They are saved after all." : "They are lost."), output, StringComparison.Ordinal);
+        using var saved = TestGame.Bare(options: new GameOptions { DataDir = data });
+        Assert.Equal(exitCode == 0, StoredSettings.GetInt(UserConsentManager.StoredConsentKey) > 0);
+    }
+
     /// <summary>What ends the game before it can be played.</summary>
     public enum Failure
     {

@@ -20,7 +20,43 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
     public ExitCode Crashed(string reportFolder, Exception crash) =>
         Tell(ExitCode.Crashed, MessageWindow.Crashed, CrashLog.Write(reportFolder, crash, DateTime.Now));
 
+    /// <summary>The last save at the quit failed. A player who closed the window may make room and try again, or leave knowing.</summary>
+    /// <param name="save">Tries once more; returns null once everything is saved.</param>
+    public ExitCode NotSaved(SaveFailure failure, string folder, Func<SaveFailure?> save)
+    {
+        // Said before the window, since a signal ends the game at once from then on.
+        terminal.WriteLine($"Vorn cannot save your latest changes in '{folder}': {Reason(failure.Problem)}.");
+        signals.EndWith(ExitCode.NotSaved);
+        while (!signals.IsReceived && IsOnMainThread
+            && window.AsksToRetry(MessageWindow.NotSaved, NotSavedText(failure.Problem, folder), "Try again", "Quit"))
+        {
+            if (save() is not { } again)
+            {
+                terminal.WriteLine("They are saved after all.");
+                return ExitCode.Success;
+            }
+            failure = again;
+        }
+
+        terminal.WriteLine("They are lost.");
+        return ExitCode.NotSaved;
+    }
+
     private bool IsOnMainThread => Environment.CurrentManagedThreadId == _mainThread;
+
+    private static string NotSavedText(SaveProblem problem, string folder) => string.Join(
+        Environment.NewLine,
+        problem == SaveProblem.DiskFull
+            ? "Vorn cannot save your latest changes in this folder, as the disk is full:"
+            : "Vorn cannot save your latest changes in this folder:",
+        folder,
+        "",
+        problem == SaveProblem.DiskFull
+            ? "Make room on the disk and try again, or quit and lose them."
+            : "Let Vorn write there and try again, or quit and lose them.");
+
+    private static string Reason(SaveProblem problem) =>
+        problem == SaveProblem.DiskFull ? "the disk is full" : "it cannot write in its folder";
 
     private ExitCode Tell(ExitCode code, string title, string message, string? details = null)
     {

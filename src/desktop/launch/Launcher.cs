@@ -18,8 +18,7 @@ internal static class Launcher
             var content = Task.Run(LoadContent);
             using var data = new DataFolder(options.DataFolder);
             crashFolder = data.Logs;
-            Play(options, data, content, signals);
-            return ExitCode.Success;
+            return Play(options, data, content, signals, farewell);
         }
         catch (Exception exception) when (Refusal.Is(exception))
         {
@@ -31,7 +30,8 @@ internal static class Launcher
         }
     }
 
-    private static void Play(LaunchOptions options, DataFolder data, Task<ContentLibrary> content, QuitSignals signals)
+    private static ExitCode Play(
+        LaunchOptions options, DataFolder data, Task<ContentLibrary> content, QuitSignals signals, Farewell farewell)
     {
         using var log = new LogFile(data.Logs, Console.Error);
         Log.Written += log.Write;
@@ -58,7 +58,17 @@ internal static class Launcher
 
             // Not in a using: after a crash in mid-frame, the last whole snapshot is worth more than a final save.
             engine.Dispose();
-            log.Note("Saved and ended");
+            var code = engine.Settings.Failure is { } failure
+                ? farewell.NotSaved(failure, data.Root, Save)
+                : ExitCode.Success;
+            log.Note(code == ExitCode.Success ? "Saved and ended" : "Ended without saving the latest changes");
+            return code;
+
+            SaveFailure? Save()
+            {
+                engine.Settings.WriteNow();
+                return engine.Settings.Failure;
+            }
         }
         catch (Exception exception) when (Refusal.Is(exception))
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,6 +11,8 @@ internal sealed unsafe class MessageWindow : IMessageWindow
 
     public const string Crashed = "Vorn has crashed";
 
+    public const string NotSaved = "Vorn has not saved";
+
     /// <summary>The longest line and the most lines that a window shows, so that it fits on a screen of 1024 × 768.</summary>
     private const int Columns = 90;
     private const int Rows = 20;
@@ -20,6 +23,34 @@ internal sealed unsafe class MessageWindow : IMessageWindow
     {
         if (GameWindow.TryStartVideo())
             _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Fit(message), null);
+    }
+
+    public bool AsksToRetry(string title, string message, string retry, string leave)
+    {
+        const int retryId = 1, leaveId = 0;
+        if (!GameWindow.TryStartVideo())
+            return false;
+
+        fixed (byte* titleText = Text(title), messageText = Text(Fit(message)), retryText = Text(retry), leaveText = Text(leave))
+        {
+            var buttons = stackalloc SDL_MessageBoxButtonData[]
+            {
+                new() { flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT, buttonID = leaveId, text = leaveText },
+                new() { flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT, buttonID = retryId, text = retryText },
+            };
+            var data = new SDL_MessageBoxData
+            {
+                flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING,
+                title = titleText,
+                message = messageText,
+                numbuttons = 2,
+                buttons = buttons,
+            };
+            var chosen = leaveId;
+            return SDL_ShowMessageBox(&data, &chosen) && chosen == retryId;
+        }
+
+        static byte[] Text(string text) => Encoding.UTF8.GetBytes(text + '\0');
     }
 
     /// <summary>The message wrapped to the window's lines, and cut to as many as it shows; the terminal has all of it.</summary>
