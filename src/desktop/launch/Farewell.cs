@@ -20,14 +20,17 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
     public ExitCode Crashed(string reportFolder, Exception crash) =>
         Tell(ExitCode.Crashed, MessageWindow.Crashed, CrashLog.Write(reportFolder, crash, DateTime.Now));
 
-    /// <summary>The last save at the quit failed. A player who closed the window may make room and try again, or leave knowing.</summary>
+    /// <summary>
+    /// On the main thread, once the last save at the quit has failed: a player who closed the window may make room and try
+    /// again, or leave knowing.
+    /// </summary>
     /// <param name="save">Tries once more; returns null once everything is saved.</param>
     public ExitCode NotSaved(SaveFailure failure, string folder, Func<SaveFailure?> save)
     {
         // Said before the window, since a signal ends the game at once from then on.
         terminal.WriteLine($"Vorn cannot save your latest changes in '{folder}': {Reason(failure.Problem)}.");
         signals.EndWith(ExitCode.NotSaved);
-        while (!signals.IsReceived && IsOnMainThread
+        while (!signals.IsReceived
             && window.AsksToRetry(MessageWindow.NotSaved, NotSavedText(failure.Problem, folder), "Try again", "Quit"))
         {
             if (save() is not { } again)
