@@ -70,6 +70,15 @@ public sealed class Display : IDisposable
     /// <summary>Closes the window of exactly that title as its close button would.</summary>
     public void CloseWindow(string title) => Run("wmctrl", "-F", "-c", title);
 
+    /// <summary>Presses a key, such as "Return", in the window of exactly that title.</summary>
+    public void PressKey(string title, string key)
+    {
+        // xdotool finds no message box, where the window manager lists it.
+        Run("wmctrl", "-F", "-a", title);
+        Patience.Until(() => Run("xdotool", "getactivewindow", "getwindowname").Output == title, $"the window '{title}' to take keys");
+        Run("xdotool", "key", key);
+    }
+
     /// <summary>Sends a signal, such as "TERM", to a process.</summary>
     public void Signal(Process process, string signal) => Run("sh", "-c", $"kill -s {signal} {process.Id}");
 

@@ -93,11 +93,14 @@ public sealed partial class WindowedGame : IDisposable
         WaitForLog("Resumed");
     }
 
+    /// <summary>Closes the window as its close button would, and leaves the game to end as it will.</summary>
+    public void Close() => _display.Run("wmctrl", "-i", "-c", Window);
+
     /// <summary>Closes the window, or sends the signal, and fails unless the game saves and ends without an error.</summary>
     public void Quit(string? signal = null)
     {
         if (signal is null)
-            _display.Run("wmctrl", "-i", "-c", Window);
+            Close();
         else
             _display.Signal(Process, signal);
 

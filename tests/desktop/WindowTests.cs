@@ -53,14 +53,17 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void It_pauses_while_minimised_and_saves_on_a_signal(string signal)
+    public void It_pauses_while_minimised_and_saves_on_a_signal_and_prints_nothing_of_others(string signal)
     {
-        using var game = new WindowedGame(display, Data);
+        // As in a plain X11 session, where a Wayland client tried first would complain on the terminal.
+        using var game = new WindowedGame(display, Data, () => display.Start(
+            "env", "--default-signal=INT", "-u", "XDG_RUNTIME_DIR", WindowedGame.Program, "--data-dir", Data));
         game.WaitForView("Consent");
 
         game.Minimise();
         game.Restore();
         game.Quit(signal);
+        Assert.Equal("", (game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd()).Trim());
     }
 
     [Fact]
@@ -87,8 +90,10 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         running?.WaitForView("Consent");
         var (title, exitCode, message) = failure switch
         {
-            Failure.SecondStart => (CannotStart, 1, $"^Vorn is already running with the data folder '{Regex.Escape(Data)}'\\.$"),
-            Failure.DataFolderUnwritable => (CannotStart, 1, "^The data folder '/dev/null/data' cannot be written: "),
+            Failure.SecondStart => (CannotStart, 1, $"^Vorn is already running with this data folder:\n{Regex.Escape(Data)}\n(?s:.*)"
+                + $"\nVorn is already running with the data folder '{Regex.Escape(Data)}'\\.$"),
+            Failure.DataFolderUnwritable => (CannotStart, 1, "^Vorn cannot save in this folder:\n/dev/null/data\n(?s:.*)"
+                + "\nThe data folder '/dev/null/data' cannot be written: "),
             Failure.ContentBroken => (CannotStart, 1, Regex.Escape(SoftCurrency)),
             _ => ("Vorn has crashed", 3, @"^Vorn has crashed\. The details are in '(.+)'\.$"),
         };
@@ -125,6 +130,68 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             if (!process.HasExited)
                 process.Kill();
         }
+    }
+
+    [Fact]
+    public void A_crash_on_a_worker_is_reported_and_ends_the_game_without_a_window_from_that_thread()
+    {
+        using var crash = new WorkerCrash(display, Data);
+        using var game = crash.Start();
+        game.WaitForView("Consent");
+
+        crash.Trigger();
+
+        game.WaitUntil(() => game.Process.HasExited, "the game to end");
+        var output = (game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd()).Trim();
+        Assert.Equal(3, game.Process.ExitCode);
+        var report = Regex.Match(output, @"^Vorn has crashed\. The details are in '(.+)'\.$").Groups[1].Value;
+        Assert.Contains(WorkerCrash.Message, File.ReadAllText(report));
+    }
+
+    [SmallDiskTheory]
+    [InlineData("close", 4)]
+    [InlineData("TERM", 4)]
+    [InlineData("make room and try again", 0)]
+    public void A_quit_whose_last_save_fails_says_so(string quit, int exitCode)
+    {
+        const string notSaved = "Vorn has not saved";
+        using var disk = new SmallDisk();
+        var data = Path.Combine(disk.Path, "data");
+        using var game = new WindowedGame(display, data);
+        using (var player = new WindowPlayer(game, new GameOptions { HasConsent = false }))
+        {
+            game.WaitForView("Consent");
+            disk.Fill();
+            player.Click("accept");
+        }
+
+        if (quit == "TERM")
+        {
+            display.Signal(game.Process, quit);
+        }
+        else
+        {
+            game.Close();
+            display.WaitForWindow(notSaved);
+            Assert.True(display.IsOnScreen(notSaved), "The window is larger than the screen.");
+            if (quit == "close")
+            {
+                display.CloseWindow(notSaved);
+            }
+            else
+            {
+                File.Delete(Path.Combine(disk.Path, "fill"));
+                display.PressKey(notSaved, "Return");
+            }
+        }
+
+        game.WaitUntil(() => game.Process.HasExited, "the game to end");
+        var output = game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd();
+        Assert.Equal(exitCode, game.Process.ExitCode);
+        var told = $"Vorn cannot save your latest changes in '{data}': the disk is full.\n";
+        Assert.Contains(told + (exitCode == 0 ? "They are saved after all." : "They are lost."), output, StringComparison.Ordinal);
+        using var saved = TestGame.Bare(options: new GameOptions { DataDir = data });
+        Assert.Equal(exitCode == 0, StoredSettings.GetInt(UserConsentManager.StoredConsentKey) > 0);
     }
 
     /// <summary>What ends the game before it can be played.</summary>

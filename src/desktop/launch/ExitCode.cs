@@ -10,4 +10,7 @@ internal enum ExitCode
     BadCommandLine = 2,
 
     Crashed = 3,
+
+    /// <summary>The game ended, and the last save failed: the latest changes are lost.</summary>
+    NotSaved = 4,
 }

@@ -9,68 +9,72 @@ internal static class Launcher
     {
         using var signals = new QuitSignals();
         using var run = new RunScope();
+        var farewell = new Farewell(Console.Error, signals, new MessageWindow());
         var crashFolder = Path.GetTempPath();
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
-            Environment.Exit((int)Crash((Exception)crash.ExceptionObject));
+            Environment.Exit((int)farewell.Crashed(crashFolder, (Exception)crash.ExceptionObject));
         try
         {
             var content = Task.Run(LoadContent);
             using var data = new DataFolder(options.DataFolder);
             crashFolder = data.Logs;
-            Play(options, data, content, signals);
-            return ExitCode.Success;
+            return Play(options, data, content, signals, farewell);
         }
-        catch (Exception exception) when (exception is DataFolderException or DisplayException or ContentException)
+        catch (Exception exception) when (Refusal.Is(exception))
         {
-            return Tell(ExitCode.CannotStart, MessageWindow.CannotStart, exception.Message);
+            return farewell.Refused(exception);
         }
         catch (Exception exception)
         {
-            return Crash(exception);
-        }
-
-        ExitCode Crash(Exception exception) =>
-            Tell(ExitCode.Crashed, MessageWindow.Crashed, CrashLog.Write(crashFolder, exception, DateTime.Now));
-
-        // A player who started the game from the desktop sees no terminal. Only a player who has already asked the game to
-        // end is not kept waiting for the window.
-        ExitCode Tell(ExitCode code, string title, string message)
-        {
-            Console.Error.WriteLine(message);
-            signals.EndWith(code);
-            if (!signals.IsReceived)
-                MessageWindow.Show(title, message);
-            return code;
+            return farewell.Crashed(crashFolder, exception);
         }
     }
 
-    private static void Play(LaunchOptions options, DataFolder data, Task<ContentLibrary> content, QuitSignals signals)
+    private static ExitCode Play(
+        LaunchOptions options, DataFolder data, Task<ContentLibrary> content, QuitSignals signals, Farewell farewell)
     {
         using var log = new LogFile(data.Logs, Console.Error);
         Log.Written += log.Write;
         log.Note(CrashLog.Surroundings);
-
-        using var window = new GameWindow();
-        using var device = new DesktopDevice();
-        log.Note($"Drawing: {window.Presenter.Name}");
-
-        var library = content.GetAwaiter().GetResult();
-        using var speaker = Speaker.Open();
-        var engine = new Engine(new Host
+        try
         {
-            Data = data,
-            Content = library,
-            Device = device,
-            AudioSink = speaker,
-            IsDeveloperMode = options.IsDeveloper,
-        });
-        window.Show(App.Content.Sprite("brand/icon"));
-        VornApp.Start(engine);
-        new GameLoop(engine, window, signals).Run();
+            using var window = new GameWindow();
+            using var device = new DesktopDevice();
+            log.Note($"Drawing: {window.Presenter.Name}");
 
-        // Not in a using: after a crash in mid-frame, the last whole snapshot is worth more than a final save.
-        engine.Dispose();
-        log.Note("Saved and ended");
+            var library = content.GetAwaiter().GetResult();
+            using var speaker = Speaker.Open();
+            var engine = new Engine(new Host
+            {
+                Data = data,
+                Content = library,
+                Device = device,
+                AudioSink = speaker,
+                IsDeveloperMode = options.IsDeveloper,
+            });
+            window.Show(App.Content.Sprite("brand/icon"));
+            VornApp.Start(engine);
+            new GameLoop(engine, window, signals).Run();
+
+            // Not in a using: after a crash in mid-frame, the last whole snapshot is worth more than a final save.
+            engine.Dispose();
+            var code = engine.Settings.Failure is { } failure
+                ? farewell.NotSaved(failure, data.Root, Save)
+                : ExitCode.Success;
+            log.Note(code == ExitCode.Success ? "Saved and ended" : "Ended without saving the latest changes");
+            return code;
+
+            SaveFailure? Save()
+            {
+                engine.Settings.WriteNow();
+                return engine.Settings.Failure;
+            }
+        }
+        catch (Exception exception) when (Refusal.Is(exception))
+        {
+            Log.Error(exception.Message);
+            throw;
+        }
     }
 
     private static ContentLibrary LoadContent()

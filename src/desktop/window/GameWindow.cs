@@ -14,7 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         if (!TryStartVideo())
-            throw new DisplayException("Vorn needs a display, and none could be opened.");
+            throw new DisplayException("Vorn needs a display, and none could be opened. Start it on a desktop.");
 
         var choice = Environment.GetEnvironmentVariable("VORN_RENDERER");
         if (choice == "opengl" || (choice != "software" && OpenGlPresenter.IsWorthTrying))
@@ -31,9 +31,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
         Handle = Create(0);
         if (Handle is null)
-            throw new DisplayException($"Vorn could not open its window: {SDL_GetError()}");
+            throw new DisplayException("Vorn could not open its window.", SDL_GetError());
         if (SDL_GetWindowSurface(Handle) is null)
-            throw new DisplayException($"Vorn cannot draw in its window: {SDL_GetError()}");
+            throw new DisplayException("Vorn cannot draw in its window.", SDL_GetError());
         Presenter = new SoftwarePresenter(Handle);
     }
 
@@ -80,6 +80,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Tried first, the Wayland client complains on the terminal wherever no Wayland session runs. A driver that the
+        // player names in SDL_VIDEO_DRIVER still wins over this.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
 
         // Without a display SDL may also fall back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

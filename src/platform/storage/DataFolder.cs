@@ -29,7 +29,10 @@ public sealed class DataFolder : IDisposable
                     ? $"Vorn is already running with the data folder '{root}'."
                     : $"The data folder '{root}' cannot be written: {exception.Message}",
                 exception)
-            { IsHeldElsewhere = isHeldElsewhere };
+            {
+                Refusal = isHeldElsewhere ? DataFolderRefusal.HeldElsewhere : DataFolderRefusal.NotWritable,
+                Folder = Root ?? root,
+            };
         }
     }
 

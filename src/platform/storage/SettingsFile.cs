@@ -129,7 +129,13 @@ public sealed class SettingsFile
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
             if (Path.Exists(path))
-                throw new DataFolderException($"'{path}' can be neither read nor set aside: {exception.Message}", exception);
+            {
+                throw new DataFolderException($"'{path}' can be neither read nor set aside: {exception.Message}", exception)
+                {
+                    Refusal = DataFolderRefusal.Unreadable,
+                    Folder = Path.GetDirectoryName(path)!,
+                };
+            }
             return null;
         }
     }

@@ -195,11 +195,14 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public void A_folder_in_use_or_unwritable_is_refused_with_the_reason()
     {
-        Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(_temp.Path)).Message);
+        var held = Assert.Throws<DataFolderException>(() => new DataFolder(_temp.Path));
+        Assert.Contains("already running", held.Message);
+        Assert.Equal((DataFolderRefusal.HeldElsewhere, _temp.Path), (held.Refusal, held.Folder));
 
         SaveCoins(1);
         var refusal = Assert.Throws<DataFolderException>(() => new DataFolder(_folder.SettingsFile));
         Assert.Contains("cannot be written", refusal.Message);
+        Assert.Equal((DataFolderRefusal.NotWritable, _folder.SettingsFile), (refusal.Refusal, refusal.Folder));
 
         _folder.Dispose();
         new DataFolder(_temp.Path).Dispose();

@@ -1,0 +1,74 @@
+namespace Vorn.Desktop;
+
+/// <summary>
+/// Tells the player why the game ends, and gives the exit code. A player who started the game from the desktop sees no
+/// terminal, so a window says it too; only a player who has already asked the game to end is not kept waiting for one.
+/// </summary>
+internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessageWindow window)
+{
+    /// <summary>SDL shows a window without a parent only from the thread that started the game; elsewhere it may abort.</summary>
+    private readonly int _mainThread = Environment.CurrentManagedThreadId;
+
+    /// <summary>The player reads what to do; the terminal also has the details, which mean nothing to most players.</summary>
+    public ExitCode Refused(Exception refusal)
+    {
+        var message = Refusal.ToPlayer(refusal);
+        return Tell(ExitCode.CannotStart, MessageWindow.CannotStart, message, refusal.Message == message ? null : refusal.Message);
+    }
+
+    /// <summary>Writes the report, on any thread. The window comes only on the main thread.</summary>
+    public ExitCode Crashed(string reportFolder, Exception crash) =>
+        Tell(ExitCode.Crashed, MessageWindow.Crashed, CrashLog.Write(reportFolder, crash, DateTime.Now));
+
+    /// <summary>
+    /// On the main thread, once the last save at the quit has failed: a player who closed the window may make room and try
+    /// again, or leave knowing.
+    /// </summary>
+    /// <param name="save">Tries once more; returns null once everything is saved.</param>
+    public ExitCode NotSaved(SaveFailure failure, string folder, Func<SaveFailure?> save)
+    {
+        // Said before the window, since a signal ends the game at once from then on.
+        terminal.WriteLine($"Vorn cannot save your latest changes in '{folder}': {Reason(failure.Problem)}.");
+        signals.EndWith(ExitCode.NotSaved);
+        while (!signals.IsReceived
+            && window.AsksToRetry(MessageWindow.NotSaved, NotSavedText(failure.Problem, folder), "Try again", "Quit"))
+        {
+            if (save() is not { } again)
+            {
+                terminal.WriteLine("They are saved after all.");
+                return ExitCode.Success;
+            }
+            failure = again;
+        }
+
+        terminal.WriteLine("They are lost.");
+        return ExitCode.NotSaved;
+    }
+
+    private bool IsOnMainThread => Environment.CurrentManagedThreadId == _mainThread;
+
+    private static string NotSavedText(SaveProblem problem, string folder) => string.Join(
+        Environment.NewLine,
+        problem == SaveProblem.DiskFull
+            ? "Vorn cannot save your latest changes in this folder, as the disk is full:"
+            : "Vorn cannot save your latest changes in this folder:",
+        folder,
+        "",
+        problem == SaveProblem.DiskFull
+            ? "Make room on the disk and try again, or quit and lose them."
+            : "Let Vorn write there and try again, or quit and lose them.");
+
+    private static string Reason(SaveProblem problem) =>
+        problem == SaveProblem.DiskFull ? "the disk is full" : "it cannot write in its folder";
+
+    private ExitCode Tell(ExitCode code, string title, string message, string? details = null)
+    {
+        terminal.WriteLine(message);
+        if (details is not null)
+            terminal.WriteLine(details);
+        signals.EndWith(code);
+        if (!signals.IsReceived && IsOnMainThread)
+            window.Show(title, message);
+        return code;
+    }
+}

@@ -1,0 +1,128 @@
+using Vorn.Desktop;
+
+namespace Vorn.Tests;
+
+public sealed class FarewellTests : IDisposable
+{
+    /// <summary>Longer than a window's line, as a folder deep in a home may be.</summary>
+    private static readonly string s_folder = "/home/player/" + string.Join('/', Enumerable.Repeat("games and their saves", 5));
+
+    private readonly TempFolder _folder = new();
+    private readonly StringWriter _terminal = new();
+    private readonly QuitSignals _signals = new();
+    private readonly Window _window = new();
+    private readonly Farewell _farewell;
+
+    public FarewellTests() => _farewell = new(_terminal, _signals, _window);
+
+    public static TheoryData<Exception, string> Refusals => new()
+    {
+        {
+            new DataFolderException($"The data folder '{s_folder}' cannot be written: Access to the path is denied.")
+            {
+                Refusal = DataFolderRefusal.NotWritable,
+                Folder = s_folder,
+            },
+            "Vorn cannot save in this folder:"
+        },
+        {
+            new DataFolderException($"Vorn is already running with the data folder '{s_folder}'.")
+            {
+                Refusal = DataFolderRefusal.HeldElsewhere,
+                Folder = s_folder,
+            },
+            "Vorn is already running with this data folder:"
+        },
+        {
+            new DataFolderException($"'{s_folder}/settings.json' can be neither read nor set aside: Access to the path is denied.")
+            {
+                Refusal = DataFolderRefusal.Unreadable,
+                Folder = s_folder,
+            },
+            "Vorn cannot read the saved game in this folder, nor put it aside to start afresh:"
+        },
+        { new DisplayException("Vorn could not open its window.", "No matching visual."), "Vorn could not open its window." },
+        { new ContentException(["configs/currencies/soft.json: a number is missing"]), "Vorn's own files are damaged" },
+    };
+
+    public void Dispose()
+    {
+        _signals.Dispose();
+        _folder.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_start_tells_the_player_what_to_do_and_the_terminal_why(Exception refusal, string happened)
+    {
+        Assert.Equal(ExitCode.CannotStart, _farewell.Refused(refusal));
+
+        var (title, message) = Assert.Single(_window.Shown);
+        Assert.Equal(MessageWindow.CannotStart, title);
+        Assert.StartsWith(happened, message, StringComparison.Ordinal);
+        Assert.DoesNotContain(refusal.Message, message, StringComparison.Ordinal);
+        if (refusal is DataFolderException)
+            Assert.Contains(s_folder, message.Split(Environment.NewLine));
+        Assert.Contains(message, _terminal.ToString(), StringComparison.Ordinal);
+        Assert.Contains(refusal.Message, _terminal.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_crash_on_a_worker_is_reported_and_told_on_the_terminal_and_only_the_main_thread_shows_its_window()
+    {
+        var crash = new InvalidOperationException("The mixer went wrong.");
+        var code = ExitCode.Success;
+        var worker = new Thread(() => code = _farewell.Crashed(_folder.Path, crash));
+        worker.Start();
+        worker.Join();
+
+        Assert.Equal(ExitCode.Crashed, code);
+        Assert.Empty(_window.Shown);
+        var report = Assert.Single(Directory.GetFiles(_folder.Path));
+        Assert.Contains(crash.Message, File.ReadAllText(report), StringComparison.Ordinal);
+        Assert.Equal($"Vorn has crashed. The details are in '{report}'.", _terminal.ToString().Trim());
+
+        _farewell.Crashed(_folder.Path, crash);
+        Assert.Equal(MessageWindow.Crashed, Assert.Single(_window.Shown).Title);
+    }
+
+    [Theory]
+    [InlineData(SaveProblem.DiskFull, false, "the disk is full", "Make room on the disk")]
+    [InlineData(SaveProblem.FolderNotWritable, false, "it cannot write in its folder", "Let Vorn write there")]
+    [InlineData(SaveProblem.DiskFull, true, "the disk is full", "Make room on the disk")]
+    public void A_quit_whose_last_save_fails_lets_the_player_try_again_or_leave_knowing(
+        SaveProblem problem, bool isRoomMade, string reason, string toDo)
+    {
+        var failure = new SaveFailure(0, problem);
+        var saves = 0;
+        _window.Answers.Enqueue(true);
+        _window.Answers.Enqueue(isRoomMade);
+
+        var code = _farewell.NotSaved(failure, s_folder, () => ++saves == 2 ? null : failure);
+
+        Assert.Equal(isRoomMade ? ExitCode.Success : ExitCode.NotSaved, code);
+        Assert.Equal(isRoomMade ? 2 : 1, saves);
+        Assert.All(_window.Shown, shown => Assert.Equal(MessageWindow.NotSaved, shown.Title));
+        Assert.Contains(toDo, _window.Shown[0].Message, StringComparison.Ordinal);
+        Assert.Contains(s_folder, _window.Shown[0].Message.Split(Environment.NewLine));
+        Assert.Equal(
+            [$"Vorn cannot save your latest changes in '{s_folder}': {reason}.", isRoomMade ? "They are saved after all." : "They are lost."],
+            _terminal.ToString().Trim().Split(Environment.NewLine));
+    }
+
+    /// <summary>Shows nothing; answers as a player would.</summary>
+    private sealed class Window : IMessageWindow
+    {
+        public List<(string Title, string Message)> Shown { get; } = [];
+
+        public Queue<bool> Answers { get; } = [];
+
+        public void Show(string title, string message) => Shown.Add((title, message));
+
+        public bool AsksToRetry(string title, string message, string retry, string leave)
+        {
+            Shown.Add((title, message));
+            return Answers.Dequeue();
+        }
+    }
+}
