@@ -68,22 +68,25 @@ public sealed class FarewellTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_on_a_worker_is_reported_and_told_on_the_terminal_and_only_the_main_thread_shows_its_window()
+    public void A_crash_on_a_worker_is_reported_and_told_on_the_terminal_and_its_window_comes_from_the_main_thread()
     {
         var crash = new InvalidOperationException("The mixer went wrong.");
         var code = ExitCode.Success;
         var worker = new Thread(() => code = _farewell.Crashed(_folder.Path, crash));
         worker.Start();
-        worker.Join();
 
-        Assert.Equal(ExitCode.Crashed, code);
-        Assert.Empty(_window.Shown);
+        Assert.True(SpinWait.SpinUntil(() => _farewell.IsWindowOwed, TimeSpan.FromMinutes(1)), "The worker showed no window, or its own.");
         var report = Assert.Single(Directory.GetFiles(_folder.Path));
         Assert.Contains(crash.Message, File.ReadAllText(report), StringComparison.Ordinal);
         Assert.Equal($"Vorn has crashed. The details are in '{report}'.", _terminal.ToString().Trim());
+        Assert.Empty(_window.Shown);
 
-        _farewell.Crashed(_folder.Path, crash);
+        _farewell.ShowOwedWindow();
+        worker.Join();
+
+        Assert.Equal(ExitCode.Crashed, code);
         Assert.Equal(MessageWindow.Crashed, Assert.Single(_window.Shown).Title);
+        Assert.Equal([Environment.CurrentManagedThreadId], _window.Threads);
     }
 
     [Theory]
@@ -115,9 +118,15 @@ public sealed class FarewellTests : IDisposable
     {
         public List<(string Title, string Message)> Shown { get; } = [];
 
+        public List<int> Threads { get; } = [];
+
         public Queue<bool> Answers { get; } = [];
 
-        public void Show(string title, string message) => Shown.Add((title, message));
+        public void Show(string title, string message)
+        {
+            Shown.Add((title, message));
+            Threads.Add(Environment.CurrentManagedThreadId);
+        }
 
         public bool AsksToRetry(string title, string message, string retry, string leave)
         {

@@ -9,6 +9,7 @@ namespace Vorn.Tests;
 public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisposable
 {
     private const string CannotStart = "Vorn cannot start";
+    private const string Crashed = "Vorn has crashed";
     private const string SoftCurrency = "configs/currencies/soft.json";
 
     private readonly TempFolder _folder = new();
@@ -95,7 +96,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             Failure.DataFolderUnwritable => (CannotStart, 1, "^Vorn cannot save in this folder:\n/dev/null/data\n(?s:.*)"
                 + "\nThe data folder '/dev/null/data' cannot be written: "),
             Failure.ContentBroken => (CannotStart, 1, Regex.Escape(SoftCurrency)),
-            _ => ("Vorn has crashed", 3, @"^Vorn has crashed\. The details are in '(.+)'\.$"),
+            _ => (Crashed, 3, @"^Vorn has crashed\. The details are in '(.+)'\.$"),
         };
         var program = failure switch
         {
@@ -133,7 +134,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     }
 
     [Fact]
-    public void A_crash_on_a_worker_is_reported_and_ends_the_game_without_a_window_from_that_thread()
+    public void A_crash_on_a_worker_is_reported_and_told_in_a_window_of_the_main_thread()
     {
         using var crash = new WorkerCrash(display, Data);
         using var game = crash.Start();
@@ -141,6 +142,8 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
 
         crash.Trigger();
 
+        display.WaitForWindow(Crashed);
+        display.CloseWindow(Crashed);
         game.WaitUntil(() => game.Process.HasExited, "the game to end");
         var output = (game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd()).Trim();
         Assert.Equal(3, game.Process.ExitCode);

@@ -6,8 +6,17 @@ namespace Vorn.Desktop;
 /// </summary>
 internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessageWindow window)
 {
+    /// <summary>How long a crash on a worker waits for the main thread to show its window, which a stuck one never does.</summary>
+    private static readonly TimeSpan s_mainThreadPatience = TimeSpan.FromSeconds(5);
+
     /// <summary>SDL shows a window without a parent only from the thread that started the game; elsewhere it may abort.</summary>
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
+
+    private readonly ManualResetEventSlim _owedShown = new();
+    private volatile Owed? _owed;
+
+    /// <summary>Whether a crash on a worker waits for the main thread to show its window.</summary>
+    public bool IsWindowOwed => _owed is not null;
 
     /// <summary>The player reads what to do; the terminal also has the details, which mean nothing to most players.</summary>
     public ExitCode Refused(Exception refusal)
@@ -16,7 +25,10 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
         return Tell(ExitCode.CannotStart, MessageWindow.CannotStart, message, refusal.Message == message ? null : refusal.Message);
     }
 
-    /// <summary>Writes the report, on any thread. The window comes only on the main thread.</summary>
+    /// <summary>
+    /// Writes the report, on any thread. On a worker it then waits a moment for the main thread to show the window, see
+    /// <see cref="ShowOwedWindow"/>, and returns without one when that does not come.
+    /// </summary>
     public ExitCode Crashed(string reportFolder, Exception crash) =>
         Tell(ExitCode.Crashed, MessageWindow.Crashed, CrashLog.Write(reportFolder, crash, DateTime.Now));
 
@@ -45,6 +57,17 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
         return ExitCode.NotSaved;
     }
 
+    /// <summary>On the main thread: shows the window that a crash on a worker waits for, if any.</summary>
+    public void ShowOwedWindow()
+    {
+        if (_owed is not { } owed)
+            return;
+
+        if (!signals.IsReceived)
+            window.Show(owed.Title, owed.Message);
+        _owedShown.Set();
+    }
+
     private bool IsOnMainThread => Environment.CurrentManagedThreadId == _mainThread;
 
     private static string NotSavedText(SaveProblem problem, string folder) => string.Join(
@@ -67,8 +90,20 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
         if (details is not null)
             terminal.WriteLine(details);
         signals.EndWith(code);
-        if (!signals.IsReceived && IsOnMainThread)
+        if (signals.IsReceived)
+            return code;
+
+        if (IsOnMainThread)
+        {
             window.Show(title, message);
+        }
+        else
+        {
+            _owed = new(title, message);
+            _owedShown.Wait(s_mainThreadPatience);
+        }
         return code;
     }
+
+    private sealed record Owed(string Title, string Message);
 }

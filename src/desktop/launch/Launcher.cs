@@ -54,13 +54,23 @@ internal static class Launcher
             });
             window.Show(App.Content.Sprite("brand/icon"));
             VornApp.Start(engine);
-            new GameLoop(engine, window, signals).Run();
+            new GameLoop(engine, window, signals, farewell).Run();
+            if (farewell.IsWindowOwed)
+            {
+                // The worker that crashed waits in the runtime's handler for this window, and nothing more is to run.
+                window.Hide();
+                farewell.ShowOwedWindow();
+                Environment.Exit((int)ExitCode.Crashed);
+            }
 
             // Not in a using: after a crash in mid-frame, the last whole snapshot is worth more than a final save.
             engine.Dispose();
-            var code = engine.Settings.Failure is { } failure
-                ? farewell.NotSaved(failure, data.Root, Save)
-                : ExitCode.Success;
+            var code = ExitCode.Success;
+            if (engine.Settings.Failure is { } failure)
+            {
+                window.Hide();
+                code = farewell.NotSaved(failure, data.Root, Save);
+            }
             log.Note(code == ExitCode.Success ? "Saved and ended" : "Ended without saving the latest changes");
             return code;
 

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Vorn.Desktop;
 
 /// <summary>Steps and draws the game at the display's pace until the player or the system ends it.</summary>
-internal sealed unsafe class GameLoop(Engine engine, GameWindow window, QuitSignals signals)
+internal sealed unsafe class GameLoop(Engine engine, GameWindow window, QuitSignals signals, Farewell farewell)
 {
     /// <summary>How long a minimised game sleeps before it looks for a signal.</summary>
     private const int IdleMilliseconds = 200;
@@ -57,7 +57,7 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, QuitSign
                     break;
             }
         }
-        return !_isClosed && !signals.IsReceived;
+        return !_isClosed && !signals.IsReceived && !farewell.IsWindowOwed;
     }
 
     private void SetPaused(bool isPaused)

@@ -65,6 +65,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
+    /// <summary>Takes the window off the screen, so that a message that follows does not lie over a game that stands still.</summary>
+    public void Hide() => SDL_HideWindow(Handle);
+
     public void Dispose()
     {
         Presenter.Dispose();
