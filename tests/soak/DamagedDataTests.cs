@@ -43,8 +43,8 @@ public class DamagedDataTests
             ? DamageCheck.LinkPlaces.Where(place => !Path.HasExtension(place) && !place.StartsWith('.'))
             : DamageCheck.LinkPlaces.Where(place => Path.HasExtension(place) && !place.Contains(".previous."))]);
 
-    [Fact]
-    public void A_disk_that_fills_during_play_and_is_freed_costs_only_what_it_refused() => DamageCheck.FillDisk(40);
+    [SmallDiskFact]
+    public void A_disk_that_fills_during_play_and_is_freed_costs_only_what_it_refused() => Assert.True(DamageCheck.FillDisk(40));
 
     private static Damage Named(string name) => Damage.All.Single(damage => damage.Name == name);
 }

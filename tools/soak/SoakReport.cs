@@ -68,17 +68,13 @@ sealed class SoakReport(int threads, TextWriter output)
             DamageCheck.PlantLinks(link.ToNothing, link.Place);
             return true;
         });
-        var fillings = Try(DamageCheck.Rooms, "full disk", room =>
-        {
-            DamageCheck.FillDisk(room);
-            return true;
-        });
+        var fillings = Try(DamageCheck.Rooms, "full disk", DamageCheck.FillDisk);
         var table = Figures("Damaged data survived");
         table.Row($"cases over {DamageCheck.Keys.Count()} settings", keys.Count(wasTried => wasTried));
         table.Row($"cases over {DamageCheck.Files.Count()} files", files.Count(wasTried => wasTried));
         table.Row("disks that refuse writes", refusals.Count);
         table.Row($"links over {DamageCheck.LinkPlaces.Count()} places", links.Count);
-        table.Row("full disks, then freed", fillings.Count);
+        table.Row("full disks, then freed", fillings.Count(wasTried => wasTried));
 
         static (string Name, Damage Damage)[] Each(IEnumerable<string> names) =>
             [.. names.SelectMany(name => Damage.All.Select(damage => (name, damage)))];

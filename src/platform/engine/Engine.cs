@@ -72,6 +72,7 @@ public sealed class Engine : IDisposable
 
         Scenes.FinishUnloads();
         lifecycle.RunRemovals();
+        Host.Data.EndFrame();
         Settings.EndFrame();
     }
 
@@ -103,6 +104,7 @@ public sealed class Engine : IDisposable
         Settings.WaitForWrite();
         Settings.EndFrame();
         Settings.WaitForWrite();
+        AnalyticsJournal.CloseAll();
         _renderer.Dispose();
     }
 
@@ -112,6 +114,7 @@ public sealed class Engine : IDisposable
         SetPaused(true);
         Scenes.EndAll();
         Settings.WriteNow();
+        AnalyticsJournal.CloseAll();
         _renderer.Dispose();
     }
 }
