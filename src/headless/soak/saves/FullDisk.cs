@@ -45,20 +45,7 @@ public static partial class DamageCheck
         game.WinBattle();
         game.RunUntilScreen("Win");
         game.BackOutToMenu();
-
-        var played = (Settings: Held(), Opponents: Standings(game));
-        game.Restart();
-        game.RunUntil(() => game.HasLoaded);
-        var saved = (Settings: Held(), Opponents: Standings(game));
-
-        var lost = played.Settings.ExceptBy([.. s_derivedKeys, .. s_startKeys], entry => entry.Key)
-            .Where(entry => saved.Settings.GetValueOrDefault(entry.Key) != entry.Value);
-        foreach (var (key, value) in lost)
-            throw new SoakException($"'{key}' was not saved once the disk was freed: {saved.Settings.GetValueOrDefault(key)} in place of {value}");
-        if (saved.Opponents != played.Opponents)
-            throw new SoakException($"The opponents were not saved once the disk was freed:\n{saved.Opponents}");
-        foreach (var journal in Directory.EnumerateFiles(App.Data.Analytics, "*.jsonl"))
-            RequireWholeLines(journal);
+        RequireAllSaved(game);
 
         // The data folder is deleted at the end, which a mounted disk would refuse.
         disk.Dispose();
