@@ -114,6 +114,10 @@ public sealed class Engine : IDisposable
         SetPaused(true);
         Scenes.EndAll();
         Settings.WriteNow();
+
+        // A folder that the last saves made again has the rest of what the game holds written too.
+        Host.Data.EndFrame();
+        Settings.WriteNow();
         AnalyticsJournal.CloseAll();
         _renderer.Dispose();
     }

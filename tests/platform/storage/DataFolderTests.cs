@@ -91,15 +91,7 @@ public sealed class DataFolderTests : IDisposable
         using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
         var journal = new AnalyticsJournal("journal");
         journal.Open();
-        game.Step();
-        game.Get<PvpEnemiesDataController>().SaveData();
-        new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom()).GenerateNickname();
-        var files = Directory.GetFiles(Root, "*", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(Root, file))
-            .Where(file => !file.Contains(".previous.", StringComparison.Ordinal) && !file.EndsWith(".jsonl", StringComparison.Ordinal))
-            .Order()
-            .ToList();
-        Assert.Contains(Path.Combine("persistent", "pvp_names.txt"), files);
+        var files = HeldFiles(game);
 
         Directory.Delete(Root, recursive: true);
         StoredSettings.SetInt("coins after the deletion", 7);
@@ -110,9 +102,38 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(Assert.Throws<DataFolderException>(() => new DataFolder(Root)).IsHeldElsewhere);
         Assert.Null(game.Engine.Settings.Failure);
         Assert.Contains("coins after the deletion", File.ReadAllText(Path.Combine(Root, "settings.json")));
-        Assert.Empty(files.Except(Directory.GetFiles(Root, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Root, file))));
+        Assert.Empty(files.Except(FilesIn(Root)));
         Assert.Contains(game.Logs, entry => entry.Message.Contains("was deleted. It is made again"));
     }
+
+    [Fact]
+    public void A_folder_deleted_just_before_the_quit_is_made_again_whole_by_the_quit()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
+        var files = HeldFiles(game);
+
+        Directory.Delete(Root, recursive: true);
+        List<string> quit = [];
+        game.Restart(meanwhile: folder => quit = FilesIn(folder));
+
+        Assert.Empty(files.Except(quit));
+    }
+
+    /// <summary>Has the game write every file that it holds, and lists them but the versions kept and the journals.</summary>
+    private static List<string> HeldFiles(TestGame game)
+    {
+        game.Step();
+        game.Get<PvpEnemiesDataController>().SaveData();
+        new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom()).GenerateNickname();
+        var files = FilesIn(App.Data.Root)
+            .Where(file => !file.Contains(".previous.", StringComparison.Ordinal) && !file.EndsWith(".jsonl", StringComparison.Ordinal))
+            .ToList();
+        Assert.Contains(Path.Combine("persistent", "pvp_names.txt"), files);
+        return files;
+    }
+
+    private static List<string> FilesIn(string folder) =>
+        [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file)).Order()];
 
     [Fact]
     public void A_deleted_folder_that_another_copy_has_taken_meanwhile_is_written_no_more_and_the_save_fails()
