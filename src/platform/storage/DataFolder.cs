@@ -84,8 +84,15 @@ public sealed class DataFolder : IDisposable
     public string Logs => Path.Combine(Root, "logs");
 
     /// <summary>Leaves <see cref="Persistent"/> empty. A link in it, or in its place, is removed and never followed.</summary>
+    /// <exception cref="IOException">The folder at the path is no longer the one that the game opened.</exception>
     public void ClearPersistent()
     {
+        // Emptied by its path, so only where that still leads to the folder held open.
+        if (!OperatingSystem.IsWindows() && NoFollowFile.StatusOf(Root) is var atPath
+            && (atPath is not { Kind: FileKind.Folder } || !atPath.Value.IsSameAs(UnixCalls.StatusOf(Whole(), Root))))
+        {
+            throw new IOException($"'{Root}' is no longer the data folder that the game opened.");
+        }
         if (Path.Exists(Persistent))
             Directory.Delete(Persistent, recursive: true);
         Directory.CreateDirectory(Persistent);

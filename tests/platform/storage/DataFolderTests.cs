@@ -76,6 +76,13 @@ public sealed class DataFolderTests : IDisposable
             game.Get<PvpEnemiesDataController>().SaveData();
             new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom()).GenerateNickname();
             game.Step(30);
+            Assert.Equal(before, Snapshot(_other.Path));
+
+            // The developer panel empties the persistent folder by its path.
+            Directory.CreateDirectory(Path.Combine(_other.Path, "persistent"));
+            File.WriteAllText(Path.Combine(_other.Path, "persistent", "file"), "someone else's\n");
+            before = Snapshot(_other.Path);
+            Assert.Throws<IOException>(App.Data.ClearPersistent);
         }
 
         Assert.Equal(before, Snapshot(_other.Path));
