@@ -88,10 +88,11 @@ public sealed class DataFolder : IDisposable
     public void ClearPersistent()
     {
         // Emptied by its path, so only where that still leads to the folder held open.
-        if (!OperatingSystem.IsWindows() && NoFollowFile.StatusOf(Root) is var atPath
-            && (atPath is not { Kind: FileKind.Folder } || !atPath.Value.IsSameAs(UnixCalls.StatusOf(Whole(), Root))))
+        if (!OperatingSystem.IsWindows())
         {
-            throw new IOException($"'{Root}' is no longer the data folder that the game opened.");
+            using var atPath = UnixCalls.OpenFolder(Root, followsLink: true);
+            if (!UnixCalls.StatusOf(atPath, Root).IsSameAs(UnixCalls.StatusOf(Whole(), Root)))
+                throw new IOException($"'{Root}' is no longer the data folder that the game opened.");
         }
         if (Path.Exists(Persistent))
             Directory.Delete(Persistent, recursive: true);
@@ -165,6 +166,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Makes the folder again, the lock first, and returns what to say.</summary>
     private string Remake()
     {
+        // Never through a link: one in the deleted folder's place was planted meanwhile.
         Directory.CreateDirectory(Root);
         var handle = UnixCalls.OpenFolder(Root);
         (_handle, var deleted) = (handle, _handle);
@@ -211,13 +213,14 @@ public sealed class DataFolder : IDisposable
         return handle;
     }
 
+    /// <summary>The folder that the player named, even by a link; the game writes into it alone from then on.</summary>
     private static SafeFileHandle OpenRoot(string root)
     {
         if (!OperatingSystem.IsWindows())
-            return UnixCalls.OpenFolder(root);
+            return UnixCalls.OpenFolder(root, followsLink: true);
 
         // Held without leave to delete, so that the folder can be neither moved nor deleted while the game runs.
-        return WindowsCalls.TryOpen(root, write: false, create: false, shareDelete: false)
+        return WindowsCalls.TryOpen(root, write: false, create: false, isHeld: true)
             ?? throw new DirectoryNotFoundException($"'{root}' is missing.");
     }
 

@@ -61,10 +61,10 @@ internal static unsafe partial class UnixCalls
         throw Failure(path, "opened");
     }
 
-    /// <summary>Opens a folder by its full path, never through a link in the last part.</summary>
-    public static SafeFileHandle OpenFolder(string path)
+    /// <summary>Opens a folder by its full path, through a link in the last part only when asked.</summary>
+    public static SafeFileHandle OpenFolder(string path, bool followsLink = false)
     {
-        var descriptor = open(path, ReadOnly | Folder | Always);
+        var descriptor = open(path, ReadOnly | Folder | (followsLink ? Always & ~NoFollow : Always));
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path, "opened");
     }
 

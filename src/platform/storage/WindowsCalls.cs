@@ -12,12 +12,13 @@ internal static unsafe partial class WindowsCalls
     private const uint NoReparse = 0x00200000, FoldersToo = 0x02000000;
     private const int FileMissing = 2, PathMissing = 3;
 
-    /// <summary>Opens a name, or returns null where nothing stands; a link there is opened as itself, not followed.</summary>
-    public static SafeFileHandle? TryOpen(string path, bool write, bool create, bool shareDelete = true)
+    /// <summary>Opens a name, or returns null where nothing stands; a link there is opened as itself, unless held.</summary>
+    /// <param name="isHeld">Opens what a link leads to, and holds it without leave to move or delete it.</param>
+    public static SafeFileHandle? TryOpen(string path, bool write, bool create, bool isHeld = false)
     {
-        var share = ShareReadWrite | (shareDelete ? 4u : 0);
+        var share = ShareReadWrite | (isHeld ? 0 : 4u);
         var access = ReadAccess | (write ? WriteAccess : 0);
-        var handle = CreateFileW(path, access, share, 0, create ? CreateNew : OpenExisting, NoReparse | FoldersToo, 0);
+        var handle = CreateFileW(path, access, share, 0, create ? CreateNew : OpenExisting, (isHeld ? 0 : NoReparse) | FoldersToo, 0);
         if (!handle.IsInvalid)
             return handle;
 

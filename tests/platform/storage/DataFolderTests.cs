@@ -93,6 +93,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_the_player_names_by_a_link_is_the_one_written()
+    {
+        Directory.CreateSymbolicLink(Root, _other.Path);
+        using (var game = TestGame.AtMenu(new GameOptions { DataDir = Root }))
+        {
+            StoredSettings.SetInt("coins", 7);
+            App.Data.ClearPersistent();
+        }
+
+        Assert.Contains("coins", File.ReadAllText(Path.Combine(_other.Path, "settings.json")));
+        File.Delete(Root);
+    }
+
+    [Fact]
     public void A_deleted_folder_is_made_again_whole_at_the_next_write_and_locked_first()
     {
         using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
