@@ -16,6 +16,9 @@ public sealed class DataFolder : IDisposable
 
     private readonly List<string> _setAside = [];
     private readonly Lock _gate = new();
+
+    /// <summary>Folders that were deleted, kept open until the end, since another thread may still be opening a name in one.</summary>
+    private readonly List<SafeFileHandle> _deleted = [];
     private SafeFileHandle _handle;
     private FileStream _lock;
 
@@ -115,6 +118,7 @@ public sealed class DataFolder : IDisposable
             s_held.TryRemove(KeyValuePair.Create(Root, this));
         _lock?.Dispose();
         _handle?.Dispose();
+        _deleted.ForEach(handle => handle.Dispose());
     }
 
     /// <summary>
@@ -169,12 +173,13 @@ public sealed class DataFolder : IDisposable
         // Never through a link: one in the deleted folder's place was planted meanwhile.
         Directory.CreateDirectory(Root);
         var handle = UnixCalls.OpenFolder(Root);
-        (_handle, var deleted) = (handle, _handle);
-        deleted.Dispose();
+        _deleted.Add(_handle);
+        _handle = handle;
         _lock.Dispose();
+        List<string> found = [];
         try
         {
-            _lock = OpenLock(Path.Combine(Root, ".lock"), _setAside);
+            _lock = OpenLock(Path.Combine(Root, ".lock"), found);
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
@@ -184,7 +189,7 @@ public sealed class DataFolder : IDisposable
         foreach (var folder in new[] { Persistent, Analytics, Logs })
             NoFollowFile.MakeFolder(folder);
         Interlocked.Increment(ref _remade);
-        return $"The data folder '{Root}' was deleted. It is made again, and every file that the game holds is written again.";
+        return string.Join(' ', [$"The data folder '{Root}' was deleted. It is made again, and every file that the game holds is written again.", .. found]);
     }
 
     /// <summary>
@@ -193,20 +198,20 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     private SafeFileHandle OpenInside(string relative)
     {
-        var handle = Whole();
-        var path = Root;
+        var root = Whole();
+        var (handle, path) = (root, Root);
         foreach (var name in relative.Split(Path.DirectorySeparatorChar))
         {
             path = Path.Combine(path, name);
             var inner = UnixCalls.TryOpen(handle, name, UnixCalls.ReadOnly | UnixCalls.Folder, path);
-            if (inner is null && handle == _handle && path is var own && (own == Persistent || own == Analytics || own == Logs))
+            if (inner is null && handle == root && path is var own && (own == Persistent || own == Analytics || own == Logs))
             {
                 UnixCalls.MakeFolder(handle, name, path);
                 Interlocked.Increment(ref _remade);
                 inner = UnixCalls.TryOpen(handle, name, UnixCalls.ReadOnly | UnixCalls.Folder, path);
             }
 
-            if (handle != _handle)
+            if (handle != root)
                 handle.Dispose();
             handle = inner ?? throw new DirectoryNotFoundException($"'{path}' is missing.");
         }
