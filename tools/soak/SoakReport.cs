@@ -89,8 +89,8 @@ sealed class SoakReport(int threads, TextWriter output)
         table.Row($"cases over {DamageCheck.Files.Count()} files", files.Count(wasTried => wasTried));
         table.Row("disks that refuse writes", refusals.Count);
         table.Row($"links over {DamageCheck.LinkPlaces.Count()} places", linked.Count);
-        table.Row($"second names and pipes over {DamageCheck.OpenPlaces.Count()} places", planted.Count);
-        table.Row("data folders swapped for a link or deleted during play", moves.Count);
+        table.Row($"names or pipes, {DamageCheck.OpenPlaces.Count()} places", planted.Count);
+        table.Row("folders swapped or deleted", moves.Count);
         table.Row("full disks, then freed", fillings.Count(wasTried => wasTried));
 
         static (string Name, Damage Damage)[] Each(IEnumerable<string> names) =>
