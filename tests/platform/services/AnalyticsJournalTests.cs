@@ -20,6 +20,26 @@ public sealed class AnalyticsJournalTests
         Assert.Equal(99, (int)game.Journal("small")[^1]["number"]!);
     }
 
+    /// <summary>The thread that raises a line waits for no disk: a worker writes it, through a file that stays open.</summary>
+    [Fact]
+    public void Lines_are_written_by_a_worker_through_a_file_kept_open()
+    {
+        using var game = TestGame.Bare();
+        var journal = new AnalyticsJournal("kept");
+        journal.Open();
+        var path = AnalyticsJournal.PathOf("kept");
+
+        Assert.False(File.Exists(path));
+        game.Step();
+        journal.Write("second");
+        Assert.Single(File.ReadLines(path));
+        game.Step();
+
+        Assert.Equal(2, File.ReadLines(path).Count());
+        if (OperatingSystem.IsLinux())
+            Assert.Contains(path, Directory.GetFiles("/proc/self/fd").Select(descriptor => new FileInfo(descriptor).LinkTarget));
+    }
+
     [SmallDiskTheory]
     [InlineData(0)]
     [InlineData(30)]
