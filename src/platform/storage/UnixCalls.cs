@@ -6,8 +6,8 @@ namespace Vorn.Platform;
 /// <summary>The calls of Linux and macOS that open, move and look at names relative to a folder that is held open.</summary>
 internal static unsafe partial class UnixCalls
 {
-    /// <summary>The flags of the file as it is made: read and write for its owner alone, as the game's other files.</summary>
-    private const int OwnerOnly = 0x180;
+    /// <summary>The modes that a file and a folder are made with, less the user's mask, as the runtime makes them.</summary>
+    private const int FileMode = 0x1B6, FolderMode = 0x1FF;
 
     private static readonly bool s_isMac = OperatingSystem.IsMacOS();
 
@@ -17,8 +17,6 @@ internal static unsafe partial class UnixCalls
     public static readonly int ReadOnly = 0;
 
     public static readonly int ReadWrite = 2;
-
-    public static readonly int WriteOnly = 1;
 
     public static readonly int Create = s_isMac ? 0x200 : 0x40;
 
@@ -33,13 +31,9 @@ internal static unsafe partial class UnixCalls
 
     private static readonly int s_linkNoFollow = s_isMac ? 0x20 : 0x100;
 
-    private static readonly int s_removeFolder = s_isMac ? 0x80 : 0x200;
-
     public static class Errors
     {
-        public const int NoPermission = 1;
         public const int NoEntry = 2;
-        public const int NoAccess = 13;
         public const int Exists = 17;
         public static readonly int WouldBlock = OperatingSystem.IsMacOS() ? 35 : 11;
 
@@ -52,8 +46,8 @@ internal static unsafe partial class UnixCalls
     public static SafeFileHandle? TryOpen(SafeHandle folder, string name, int flags, string path)
     {
         var descriptor = (flags & Create) == 0 ? openat(Descriptor(folder), name, flags | Always)
-            : s_isMac && s_isArm ? openat_variadic(Descriptor(folder), name, flags | Always, 0, 0, 0, 0, 0, OwnerOnly)
-            : openat_mode(Descriptor(folder), name, flags | Always, OwnerOnly);
+            : s_isMac && s_isArm ? openat_variadic(Descriptor(folder), name, flags | Always, 0, 0, 0, 0, 0, FileMode)
+            : openat_mode(Descriptor(folder), name, flags | Always, FileMode);
         if (descriptor >= 0)
             return new SafeFileHandle(descriptor, ownsHandle: true);
         if (Marshal.GetLastPInvokeError() == Errors.NoEntry && (flags & Create) == 0)
@@ -70,7 +64,7 @@ internal static unsafe partial class UnixCalls
 
     public static void MakeFolder(SafeHandle folder, string name, string path)
     {
-        if (mkdirat(Descriptor(folder), name, 0x1C0) != 0 && Marshal.GetLastPInvokeError() != Errors.Exists)
+        if (mkdirat(Descriptor(folder), name, FolderMode) != 0 && Marshal.GetLastPInvokeError() != Errors.Exists)
             throw Failure(path, "made");
     }
 
@@ -81,9 +75,9 @@ internal static unsafe partial class UnixCalls
     }
 
     /// <summary>Removes a name that is not a folder; a missing one is no failure.</summary>
-    public static void Remove(SafeHandle folder, string name, string path, bool isFolder = false)
+    public static void Remove(SafeHandle folder, string name, string path)
     {
-        if (unlinkat(Descriptor(folder), name, isFolder ? s_removeFolder : 0) != 0 && Marshal.GetLastPInvokeError() != Errors.NoEntry)
+        if (unlinkat(Descriptor(folder), name, 0) != 0 && Marshal.GetLastPInvokeError() != Errors.NoEntry)
             throw Failure(path, "removed");
     }
 
