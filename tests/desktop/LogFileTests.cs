@@ -34,9 +34,9 @@ public sealed class LogFileTests : IDisposable
         else if (planted == "a folder")
             Directory.CreateDirectory(usual);
         else if (planted == "a pipe")
-            System.Diagnostics.Process.Start("mkfifo", usual).WaitForExit();
+            Planting.Pipe(usual);
         else if (planted == "a second name of a file")
-            System.Diagnostics.Process.Start("ln", [Outside, usual]).WaitForExit();
+            Planting.SecondName(Outside, usual);
 
         using (var log = new LogFile(Logs, _terminal))
         {
@@ -75,7 +75,7 @@ public sealed class LogFileTests : IDisposable
     {
         File.WriteAllText(Outside, "the player's file");
         var (rolled, older) = (Path.Combine(Logs, "vorn_001.log"), Path.Combine(Logs, "vorn_002.log"));
-        System.Diagnostics.Process.Start("ln", [Outside, rolled]).WaitForExit();
+        Planting.SecondName(Outside, rolled);
         File.CreateSymbolicLink(Path.Combine(Logs, "vorn_009.log"), Outside + ".nothing");
         using (var log = new LogFile(Logs, _terminal))
         {

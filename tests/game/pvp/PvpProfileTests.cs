@@ -229,7 +229,7 @@ public sealed class PvpProfileTests
         using var outside = new TempFolder();
         var (target, path) = (Path.Combine(outside.Path, "secrets.txt"), Path.Combine(App.Data.Persistent, "pvp_names.txt"));
         File.WriteAllText(target, "3\nSecretOne\nSecretTwo\nSecretThree\n");
-        System.Diagnostics.Process.Start("ln", [target, path]).WaitForExit();
+        Vorn.Headless.Soak.Planting.SecondName(target, path);
         game.ExpectError("has another name");
         var generator = new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom());
 

@@ -99,8 +99,10 @@ public sealed class AnalyticsJournalTests
         using var outside = new TempFolder();
         var (path, other) = (AnalyticsJournal.PathOf("planted"), Path.Combine(outside.Path, "file"));
         File.WriteAllText(other, "someone's file without a newline");
-        System.Diagnostics.Process.Start(planted == "a pipe" ? "mkfifo" : "ln", planted == "a pipe" ? [path] : [other, path])
-            .WaitForExit();
+        if (planted == "a pipe")
+            Planting.Pipe(path);
+        else
+            Planting.SecondName(other, path);
 
         var journal = new AnalyticsJournal("planted");
         journal.Open();

@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using _vorn.PVP;
+using Vorn.Headless.Soak;
 
 namespace Vorn.Tests;
 
@@ -40,10 +40,10 @@ public sealed class DataFolderTests : IDisposable
                 Directory.CreateDirectory(path);
                 break;
             case "a pipe":
-                Run("mkfifo", path);
+                Planting.Pipe(path);
                 break;
             case "a second name of a file":
-                Run("ln", outside, path);
+                Planting.SecondName(outside, path);
                 break;
             case "a link to nothing":
                 File.CreateSymbolicLink(path, Path.Combine(_other.Path, "nothing"));
@@ -171,8 +171,6 @@ public sealed class DataFolderTests : IDisposable
         Assert.NotNull(game.Engine.Settings.Failure);
         Assert.Equal([".lock"], Directory.GetFileSystemEntries(Root).Select(Path.GetFileName));
     }
-
-    private static void Run(string program, params string[] arguments) => Process.Start(program, arguments).WaitForExit();
 
     private static List<string> Snapshot(string folder) =>
     [

@@ -1,3 +1,4 @@
+using Vorn.Headless.Soak;
 namespace Vorn.Tests;
 
 public sealed class NoFollowFileTests : IDisposable
@@ -38,10 +39,10 @@ public sealed class NoFollowFileTests : IDisposable
                 break;
             case "a second name of a file":
                 File.WriteAllText(Elsewhere, "a");
-                Run("ln", Elsewhere, Journal);
+                Planting.SecondName(Elsewhere, Journal);
                 break;
             case "a pipe":
-                Run("mkfifo", Journal);
+                Planting.Pipe(Journal);
                 break;
             case "a folder":
                 Directory.CreateDirectory(Journal);
@@ -64,7 +65,4 @@ public sealed class NoFollowFileTests : IDisposable
         Assert.Equal(isOwn, !Path.Exists(Journal + ".unreadable-1") && !NoFollowFile.IsLink(Journal + ".unreadable-1"));
         Assert.Equal(elsewhere, File.Exists(Elsewhere) ? File.ReadAllText(Elsewhere) : null);
     }
-
-    private static void Run(string program, params string[] arguments) =>
-        System.Diagnostics.Process.Start(program, arguments).WaitForExit();
 }

@@ -48,14 +48,9 @@ public static partial class DamageCheck
         if (!isPipe)
             File.WriteAllText(target, File.Exists(path) ? File.ReadAllText(path) : "someone else's\n");
         File.Delete(path);
-        Run(isPipe ? "mkfifo" : "ln", isPipe ? [path] : [target, path]);
-    }
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = System.Diagnostics.Process.Start(program, arguments);
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"'{program}' failed.");
+        if (isPipe)
+            Planting.Pipe(path);
+        else
+            Planting.SecondName(target, path);
     }
 }
