@@ -1,4 +1,5 @@
 using Vorn.Desktop;
+using Vorn.Headless.Soak;
 
 namespace Vorn.Tests;
 
@@ -44,8 +45,9 @@ public sealed class CrashLogTests : IDisposable
     [SmallDiskFact]
     public void A_report_that_does_not_fit_on_the_disk_is_left_out_and_the_message_carries_it()
     {
-        using var disk = new SmallDisk();
-        disk.Fill();
+        using var mountPoint = new TempFolder();
+        using var disk = new SmallDisk(mountPoint.Path);
+        disk.TakeAllBut();
 
         var message = CrashLog.Write(disk.Path, _crash, s_time);
 

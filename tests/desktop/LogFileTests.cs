@@ -1,4 +1,5 @@
 using Vorn.Desktop;
+using Vorn.Headless.Soak;
 
 namespace Vorn.Tests;
 
@@ -15,70 +16,89 @@ public sealed class LogFileTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    /// <summary>Anything but a file of the game's own where the log should be is set aside, and the log begins afresh.</summary>
     [Theory]
-    [InlineData("nothing", "vorn.log", "")]
-    [InlineData("a folder", "vorn-2.log", "The log '{0}' cannot be written, so it goes to '{1}'. It is a folder.")]
-    [InlineData("a link to a file", "vorn-2.log", "The log '{0}' cannot be written, so it goes to '{1}'. It is a link.")]
-    [InlineData("a link to nothing", "vorn-2.log", "The log '{0}' cannot be written, so it goes to '{1}'. It is a link.")]
-    [InlineData("a pipe", "vorn-2.log", "The log '{0}' cannot be written, so it goes to '{1}'. '{0}' is not a file.")]
-    [InlineData("folders at every name", null, "The log '{0}' cannot be written, and there is no log. It is a folder.")]
-    public void Something_unusable_where_the_log_should_be_is_named_and_the_log_goes_elsewhere(
-        string planted, string? written, string said)
+    [InlineData("nothing", "")]
+    [InlineData("a folder", "It is a folder.")]
+    [InlineData("a link to a file", "It is a link.")]
+    [InlineData("a link to nothing", "It is a link.")]
+    [InlineData("a pipe", "It is not a file.")]
+    [InlineData("a second name of a file", "It has another name, which may be outside the folder.")]
+    public void Something_unusable_where_the_log_should_be_is_set_aside_and_the_log_begins_afresh(string planted, string reason)
     {
         var usual = Path.Combine(Logs, "vorn.log");
-        if (planted == "a link to a file")
+        if (planted is "a link to a file" or "a second name of a file")
             File.WriteAllText(Outside, "the player's file");
         if (planted.StartsWith("a link", StringComparison.Ordinal))
             File.CreateSymbolicLink(usual, Outside);
         else if (planted == "a folder")
             Directory.CreateDirectory(usual);
         else if (planted == "a pipe")
-            System.Diagnostics.Process.Start("mkfifo", usual).WaitForExit();
-        else if (planted == "folders at every name")
-        {
-            foreach (var name in Enumerable.Range(2, 8).Select(number => $"vorn-{number}.log").Prepend("vorn.log"))
-                Directory.CreateDirectory(Path.Combine(Logs, name));
-        }
+            Planting.Pipe(usual);
+        else if (planted == "a second name of a file")
+            Planting.SecondName(Outside, usual);
 
-        var path = written is null ? null : Path.Combine(Logs, written);
         using (var log = new LogFile(Logs, _terminal))
         {
             log.Note("Started");
-            Assert.Equal(path, log.Path);
+            Assert.Equal(usual, log.Path);
         }
 
-        if (path is not null)
-            Assert.EndsWith("Started" + Environment.NewLine, File.ReadAllText(path));
-        var line = string.Format(CultureInfo.InvariantCulture, said, usual, path);
-        Assert.Equal(line == "" ? "" : line + Environment.NewLine, _terminal.ToString());
-        Assert.Equal(planted == "a link to a file" ? "the player's file" : null, OutsideText);
+        Assert.EndsWith(" Started" + Environment.NewLine, File.ReadAllText(usual));
+        var said = reason == "" ? "" : $"'{usual}' is not a file of the game's own. {reason} It is kept as '{usual}.unreadable-1'.{Environment.NewLine}";
+        Assert.Equal(said, _terminal.ToString());
+        Assert.Equal(planted is "a link to a file" or "a second name of a file" ? "the player's file" : null, OutsideText);
     }
 
     [Fact]
-    public void A_link_put_in_place_after_the_log_has_chosen_its_file_is_not_written_through()
+    public void A_log_deleted_and_replaced_by_a_link_while_it_is_written_goes_on_in_a_fresh_file()
     {
         File.WriteAllText(Outside, "the player's file");
         using (var log = new LogFile(Logs, _terminal))
         {
+            log.Note("Started");
             File.Delete(log.Path!);
             File.CreateSymbolicLink(log.Path!, Outside);
-            log.Note("Started");
             log.Note("Saved and ended");
         }
 
         Assert.Equal("the player's file", File.ReadAllText(Outside));
         var usual = Path.Combine(Logs, "vorn.log");
-        var said = $"The log '{usual}' cannot be written, so its lines are dropped. It is a link.{Environment.NewLine}";
+        Assert.EndsWith(" Saved and ended" + Environment.NewLine, File.ReadAllText(usual));
+        var said = $"'{usual}' is not a file of the game's own. It is a link. It is kept as '{usual}.unreadable-1'.{Environment.NewLine}";
         Assert.Equal(said, _terminal.ToString());
+    }
+
+    /// <summary>The log rolls its files itself, so that no file at a rolled name is ever appended to.</summary>
+    [Fact]
+    public void A_full_log_rolls_over_by_renames_that_leave_another_name_of_a_file_as_it_was()
+    {
+        File.WriteAllText(Outside, "the player's file");
+        var (rolled, older) = (Path.Combine(Logs, "vorn_001.log"), Path.Combine(Logs, "vorn_002.log"));
+        Planting.SecondName(Outside, rolled);
+        File.CreateSymbolicLink(Path.Combine(Logs, "vorn_009.log"), Outside + ".nothing");
+        using (var log = new LogFile(Logs, _terminal))
+        {
+            for (var line = 0; line < 3000; line++)
+                log.Note(new string('x', 1000));
+        }
+
+        Assert.Equal("the player's file", File.ReadAllText(Outside));
+        Assert.False(File.Exists(Outside + ".nothing"));
+        Assert.Equal("the player's file", File.ReadAllText(older));
+        Assert.StartsWith("20", File.ReadAllText(rolled));
+        Assert.InRange(new FileInfo(Path.Combine(Logs, "vorn.log")).Length, 1, 2 << 20);
+        Assert.Equal("", _terminal.ToString());
     }
 
     [SmallDiskFact]
     public void A_full_disk_drops_the_lines_and_says_so_once()
     {
-        using var disk = new SmallDisk();
+        using var mountPoint = new TempFolder();
+        using var disk = new SmallDisk(mountPoint.Path);
         var log = new LogFile(disk.Path, _terminal);
         log.Note("Started");
-        disk.Fill();
+        disk.TakeAllBut();
         for (var line = 0; line < 20; line++)
             log.Note(new string('x', 1000));
 

@@ -43,8 +43,20 @@ public class DamagedDataTests
             ? DamageCheck.LinkPlaces.Where(place => !Path.HasExtension(place) && !place.StartsWith('.'))
             : DamageCheck.LinkPlaces.Where(place => Path.HasExtension(place) && !place.Contains(".previous."))]);
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Second_names_of_other_files_and_pipes_are_never_written_nor_waited_on_and_cost_no_progress(bool isPipe) =>
+        DamageCheck.PlantOthers(isPipe, [.. DamageCheck.OpenPlaces.Where(place => !place.Contains(".previous."))]);
+
     [Fact]
-    public void A_disk_that_fills_during_play_and_is_freed_costs_only_what_it_refused() => DamageCheck.FillDisk(40);
+    public void A_data_folder_swapped_for_a_link_during_play_is_still_the_one_written() => DamageCheck.SwapFolder();
+
+    [Fact]
+    public void A_data_folder_deleted_during_play_is_made_again_whole() => DamageCheck.DeleteFolder();
+
+    [SmallDiskFact]
+    public void A_disk_that_fills_during_play_and_is_freed_costs_only_what_it_refused() => Assert.True(DamageCheck.FillDisk(40));
 
     private static Damage Named(string name) => Damage.All.Single(damage => damage.Name == name);
 }

@@ -61,24 +61,37 @@ sealed class SoakReport(int threads, TextWriter output)
             DamageCheck.RefuseWrites();
             return true;
         });
-        (string Place, bool ToNothing)[] planted =
+        (string Place, bool ToNothing)[] links =
             [.. DamageCheck.LinkPlaces.SelectMany(place => new[] { (place, false), (place, true) })];
-        var links = Try(planted, "link", link =>
+        var linked = Try(links, "link", link =>
         {
             DamageCheck.PlantLinks(link.ToNothing, link.Place);
             return true;
         });
-        var fillings = Try(DamageCheck.Rooms, "full disk", room =>
+        (string Place, bool IsPipe)[] others =
+            [.. DamageCheck.OpenPlaces.SelectMany(place => new[] { (place, false), (place, true) })];
+        var planted = Try(others, "second name or pipe", other =>
         {
-            DamageCheck.FillDisk(room);
+            DamageCheck.PlantOthers(other.IsPipe, other.Place);
             return true;
         });
+        var moves = Try(["swapped for a link", "deleted"], "folder", move =>
+        {
+            if (move == "deleted")
+                DamageCheck.DeleteFolder();
+            else
+                DamageCheck.SwapFolder();
+            return true;
+        });
+        var fillings = Try(DamageCheck.Rooms, "full disk", DamageCheck.FillDisk);
         var table = Figures("Damaged data survived");
         table.Row($"cases over {DamageCheck.Keys.Count()} settings", keys.Count(wasTried => wasTried));
         table.Row($"cases over {DamageCheck.Files.Count()} files", files.Count(wasTried => wasTried));
         table.Row("disks that refuse writes", refusals.Count);
-        table.Row($"links over {DamageCheck.LinkPlaces.Count()} places", links.Count);
-        table.Row("full disks, then freed", fillings.Count);
+        table.Row($"links over {DamageCheck.LinkPlaces.Count()} places", linked.Count);
+        table.Row($"names or pipes, {DamageCheck.OpenPlaces.Count()} places", planted.Count);
+        table.Row("folders swapped or deleted", moves.Count);
+        table.Row("full disks, then freed", fillings.Count(wasTried => wasTried));
 
         static (string Name, Damage Damage)[] Each(IEnumerable<string> names) =>
             [.. names.SelectMany(name => Damage.All.Select(damage => (name, damage)))];

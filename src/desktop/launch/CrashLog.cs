@@ -36,12 +36,22 @@ internal static class CrashLog
         }
     }
 
-    private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    private static bool IsTaken(string path)
+    {
+        try
+        {
+            return NoFollowFile.StatusOf(path) is not null;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            return false;
+        }
+    }
 
     /// <summary>Makes a new file, never one that is there already nor a link's target, and never leaves it incomplete.</summary>
     private static void Create(string path, byte[] contents)
     {
-        var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var file = NoFollowFile.CreateNew(path);
         try
         {
             file.Write(contents);
@@ -50,7 +60,7 @@ internal static class CrashLog
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
             file.Dispose();
-            File.Delete(path);
+            NoFollowFile.Delete(path);
             throw;
         }
     }

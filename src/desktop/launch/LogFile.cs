@@ -2,45 +2,54 @@ using System.Text;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
-using Serilog.Sinks.File;
+using Serilog.Formatting.Display;
 
 namespace Vorn.Desktop;
 
 /// <summary>
-/// Keeps the log in logs/vorn.log. A full file rolls over to a numbered one, and only the latest few are kept. The log never
-/// ends the game: where it cannot be written, it drops its lines and says so once on the terminal.
+/// Keeps the log in logs/vorn.log. A full file rolls over to vorn_001.log, that one to vorn_002.log, and an older one is
+/// replaced. The log opens its files itself, by the rule for every file of the data folder. It never ends the game:
+/// where it cannot be written, it drops its lines and says so once on the terminal.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const string Name = "vorn.log";
 
-    /// <summary>How many other names are tried when something unusable is where the log should be.</summary>
-    private const int OtherNames = 8;
+    private const long LargestFile = 2 << 20;
+
+    /// <summary>The rolled files that are kept beside the one written.</summary>
+    private const int Rolled = 2;
+
+    private static readonly MessageTemplateTextFormatter s_format = new(
+        "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}{Exception}", CultureInfo.InvariantCulture);
 
     private readonly TextWriter _terminal;
+    private readonly Lock _gate = new();
     private readonly Logger _logger;
+    private readonly string _folder;
+    private Stream _file = Stream.Null;
+    private FileStream? _handle;
+    private long _length;
     private int _isRefused;
 
     public LogFile(string folder, TextWriter terminal)
     {
         _terminal = terminal;
-        Path = Choose(folder);
-        var configuration = new LoggerConfiguration();
-        if (Path is not null)
+        _folder = folder;
+        var usual = System.IO.Path.Combine(folder, Name);
+        try
         {
-            configuration.WriteTo.File(
-                Path,
-                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}{Exception}",
-                formatProvider: CultureInfo.InvariantCulture,
-                fileSizeLimitBytes: 2 << 20,
-                rollOnFileSizeLimit: true,
-                retainedFileCountLimit: 3,
-                hooks: new Guard(this));
+            Open(usual);
+            Path = usual;
         }
-        _logger = configuration.CreateLogger();
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            _terminal.WriteLine($"The log '{usual}' cannot be written, and there is no log. {exception.Message}");
+        }
+        _logger = new LoggerConfiguration().WriteTo.Sink(new Sink(this)).CreateLogger();
     }
 
-    /// <summary>The file that the log goes to, or null when no name in the folder can be written.</summary>
+    /// <summary>The file that the log goes to, or null when it cannot be written.</summary>
     public string? Path { get; }
 
     public void Write(LogEntry entry)
@@ -57,42 +66,80 @@ internal sealed class LogFile : IDisposable
     /// <summary>Writes a line whatever the game's log filter is.</summary>
     public void Note(string message) => Write(new(LogLevel.Log, message));
 
-    public void Dispose() => _logger.Dispose();
-
-    /// <summary>Why nothing should be written at the path, or null when it may be.</summary>
-    private static string? Unusable(string path)
+    public void Dispose()
     {
-        // A link could lead the lines into any file that the player may write.
-        if (new FileInfo(path).LinkTarget is not null)
-            return "It is a link.";
-        if (Directory.Exists(path))
-            return "It is a folder.";
-        try
+        _logger.Dispose();
+        lock (_gate)
+            _file.Dispose();
+    }
+
+    /// <summary>Opens the file afresh. Anything but a file of the game's own there is set aside, and said on the terminal.</summary>
+    private void Open(string path)
+    {
+        var file = NoFollowFile.OpenOwn(path, out var setAside);
+        if (setAside is not null)
+            _terminal.WriteLine(setAside);
+        _length = file.Seek(0, SeekOrigin.End);
+        _handle = file;
+        _file = new DroppingStream(file, exception => Refuse(path, exception.Message));
+    }
+
+    private void Append(LogEvent entry)
+    {
+        if (Path is null)
+            return;
+
+        var text = new StringWriter(CultureInfo.InvariantCulture);
+        s_format.Format(entry, text);
+        var bytes = Encoding.UTF8.GetBytes(text.ToString());
+        lock (_gate)
         {
-            // Made exclusively when missing, so that the log opens a file of its own; a pipe there is refused, not waited on.
-            NoFollowFile.OpenAppend(path).Dispose();
-            return null;
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
-        {
-            return exception.Message;
+            try
+            {
+                // A file deleted, or in a folder deleted, is begun again, so that the lines go on where they are read.
+                if (_handle is not null && NoFollowFile.IsRemoved(_handle))
+                    Reopen();
+                else if (_length > 0 && _length + bytes.Length > LargestFile)
+                    Roll();
+            }
+            catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+            {
+                Refuse(Path, exception.Message);
+                return;
+            }
+            _file.Write(bytes);
+            _length += bytes.Length;
         }
     }
 
-    private string? Choose(string folder)
+    /// <summary>Renames, which never touches what another name of a file holds, and begins a new file.</summary>
+    private void Roll()
     {
-        var usual = System.IO.Path.Combine(folder, Name);
-        if (Unusable(usual) is not { } reason)
-            return usual;
-
-        var other = Enumerable.Range(2, OtherNames)
-            .Select(number => System.IO.Path.Combine(folder, FormattableString.Invariant($"vorn-{number}.log")))
-            .FirstOrDefault(path => Unusable(path) is null);
-        _terminal.WriteLine(other is null
-            ? $"The log '{usual}' cannot be written, and there is no log. {reason}"
-            : $"The log '{usual}' cannot be written, so it goes to '{other}'. {reason}");
-        return other;
+        Close();
+        for (var number = Rolled; number > 0; number--)
+        {
+            var older = RolledName(number - 1);
+            if (NoFollowFile.StatusOf(older) is not null)
+                NoFollowFile.Move(older, RolledName(number));
+        }
+        Open(Path!);
     }
+
+    private void Reopen()
+    {
+        Close();
+        Open(Path!);
+    }
+
+    private void Close()
+    {
+        _file.Dispose();
+        _file = Stream.Null;
+        _handle = null;
+    }
+
+    private string RolledName(int number) => System.IO.Path.Combine(
+        _folder, number == 0 ? Name : FormattableString.Invariant($"vorn_{number:000}.log"));
 
     private void Refuse(string path, string reason)
     {
@@ -100,18 +147,8 @@ internal sealed class LogFile : IDisposable
             _terminal.WriteLine($"The log '{path}' cannot be written, so its lines are dropped. {reason}");
     }
 
-    /// <summary>Sees each file as the log opens it.</summary>
-    private sealed class Guard(LogFile log) : FileLifecycleHooks
+    private sealed class Sink(LogFile log) : ILogEventSink
     {
-        public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding)
-        {
-            // A link put in place since the name was chosen is not written through.
-            if (new FileInfo(path).LinkTarget is null)
-                return new DroppingStream(underlyingStream, exception => log.Refuse(path, exception.Message));
-
-            underlyingStream.Dispose();
-            log.Refuse(path, "It is a link.");
-            return Stream.Null;
-        }
+        public void Emit(LogEvent logEvent) => log.Append(logEvent);
     }
 }

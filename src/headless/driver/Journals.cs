@@ -12,6 +12,7 @@ public static class Journals
         /// </summary>
         public List<JsonNode> Journal(string journal, string? call = null)
         {
+            AnalyticsJournal.WaitForWrites();
             var path = AnalyticsJournal.PathOf(journal);
             return [.. (File.Exists(path) ? File.ReadLines(path) : [])
                 .Select(line => JsonNode.Parse(line)!)

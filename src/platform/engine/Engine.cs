@@ -72,6 +72,7 @@ public sealed class Engine : IDisposable
 
         Scenes.FinishUnloads();
         lifecycle.RunRemovals();
+        Host.Data.EndFrame();
         Settings.EndFrame();
         FailedSaves.RetryDue(Host.Clock);
     }
@@ -104,6 +105,7 @@ public sealed class Engine : IDisposable
         Settings.WaitForWrite();
         Settings.EndFrame();
         Settings.WaitForWrite();
+        AnalyticsJournal.CloseAll();
         _renderer.Dispose();
     }
 
@@ -113,6 +115,11 @@ public sealed class Engine : IDisposable
         SetPaused(true);
         Scenes.EndAll();
         Settings.WriteNow();
+
+        // A folder that the last saves made again has the rest of what the game holds written too.
+        Host.Data.EndFrame();
+        Settings.WriteNow();
+        AnalyticsJournal.CloseAll();
         _renderer.Dispose();
     }
 }

@@ -19,32 +19,18 @@ public static class AtomicFile
         var temporary = path + ".tmp";
         using (var stream = NoFollowFile.CreateAfresh(temporary))
         {
-            DiskRoom.Write(stream, contents);
+            stream.Write(contents);
             stream.Flush(flushToDisk: durable);
         }
 
-        if (previousPath is not null && IsWorthKeeping(path))
-            File.Replace(temporary, path, previousPath);
-        else
-            File.Move(temporary, path, overwrite: true);
+        // Between the two renames, the previous version is whole; one that holds nothing is not worth its place.
+        if (previousPath is not null && NoFollowFile.StatusOf(path) is { Kind: FileKind.File, Links: 1, Size: > 0 })
+            NoFollowFile.Move(path, previousPath);
+        NoFollowFile.Move(temporary, path);
     }
 
     /// <summary>Moves an unreadable file to a free name beside it, where it can be rescued, and returns that name.</summary>
-    public static string SetAside(string path)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.unreadable-{number}")
-            .First(name => !Path.Exists(name));
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
-        return aside;
-    }
-
-    /// <summary>A version that holds nothing, or a link, never takes the place of the one kept before it.</summary>
-    private static bool IsWorthKeeping(string path) =>
-        new FileInfo(path) is { Exists: true, LinkTarget: null, Length: > 0 };
+    public static string SetAside(string path) => NoFollowFile.SetAside(path);
 
     /// <summary>Tells the disk's refusals from programming errors, for exception filters.</summary>
     public static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;

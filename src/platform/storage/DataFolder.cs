@@ -1,10 +1,32 @@
+using System.Collections.Concurrent;
+using Microsoft.Win32.SafeHandles;
+
 namespace Vorn.Platform;
 
-/// <summary>The one folder that holds the player's data. It is locked against other instances until disposed.</summary>
+/// <summary>
+/// The one folder that holds the player's data. It is locked against other instances until disposed. The game holds the
+/// folder open and makes every name in it relative to that, so that it writes only into the folder that it opened: one
+/// moved away and replaced, as by a link to another, is still the one written.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly FileStream _lock;
+    /// <summary>The folders held open, by their full paths.</summary>
+    private static readonly ConcurrentDictionary<string, DataFolder> s_held = new(
+        OperatingSystem.IsWindows() ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal);
+
     private readonly List<string> _setAside = [];
+    private readonly Lock _gate = new();
+
+    /// <summary>Folders that were deleted, kept open until the end, since another thread may still be opening a name in one.</summary>
+    private readonly List<SafeFileHandle> _deleted = [];
+    private SafeFileHandle _handle;
+    private FileStream _lock;
+
+    /// <summary>Set once another instance took the folder while it was made again: from then on, nothing is written.</summary>
+    private string? _lostTo;
+
+    /// <summary>How many times the folder, or one of its own, was made again; the main thread has seen <see cref="_seenRemade"/>.</summary>
+    private int _remade, _seenRemade;
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another instance is using it.</exception>
     public DataFolder(string root)
@@ -13,16 +35,23 @@ public sealed class DataFolder : IDisposable
         {
             Root = Path.GetFullPath(root);
             Directory.CreateDirectory(Root);
-            _lock = OpenLock(Path.Combine(Root, ".lock"));
+            _handle = OpenRoot(Root);
+            if (!s_held.TryAdd(Root, this))
+                throw new IOException("The folder is held already.", UnixCalls.Errors.WouldBlock);
+            _lock = OpenLock(Path.Combine(Root, ".lock"), _setAside);
             foreach (var folder in new[] { Persistent, Analytics, Logs })
                 MakeOwnFolder(folder);
 
             // An existing lock file opens even in a folder that takes no new files.
-            NoFollowFile.CreateAfresh(Path.Combine(Root, ".probe"), FileOptions.DeleteOnClose).Dispose();
+            var probe = Path.Combine(Root, ".probe");
+            if (NoFollowFile.StatusOf(probe) is { Kind: not FileKind.File } standing)
+                _setAside.Add($"'{probe}' is not a file of the game's own. {standing.Unfit} It is kept as '{NoFollowFile.SetAside(probe)}'.");
+            NoFollowFile.CreateAfresh(probe).Dispose();
+            NoFollowFile.Delete(probe);
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception) || exception is ArgumentException)
         {
-            _lock?.Dispose();
+            Dispose();
             var isHeldElsewhere = IsHeldElsewhere(exception);
             throw new DataFolderException(
                 isHeldElsewhere
@@ -36,14 +65,20 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>What was found in the place of the game's own folders and set aside, to be logged once the log is open.</summary>
+    /// <summary>
+    /// Raised on the main thread, at the end of the frame, after the folder or one of its own was deleted and made again,
+    /// so that every file that the game holds is written again.
+    /// </summary>
+    public event Action? Remade;
+
+    /// <summary>What was found in the place of the game's own files and folders and set aside, to be logged once the log is open.</summary>
     public IReadOnlyList<string> SetAside => _setAside;
 
     public static string DefaultLocation => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vorn");
 
-    public string Root { get; }
+    public string Root { get; } = "";
 
     public string SettingsFile => Path.Combine(Root, "settings.json");
 
@@ -55,40 +90,186 @@ public sealed class DataFolder : IDisposable
     public string Logs => Path.Combine(Root, "logs");
 
     /// <summary>Leaves <see cref="Persistent"/> empty. A link in it, or in its place, is removed and never followed.</summary>
+    /// <exception cref="IOException">The folder at the path is no longer the one that the game opened.</exception>
     public void ClearPersistent()
     {
+        // Emptied by its path, so only where that still leads to the folder held open.
+        if (!OperatingSystem.IsWindows())
+        {
+            using var atPath = UnixCalls.OpenFolder(Root, followsLink: true);
+            if (!UnixCalls.StatusOf(atPath, Root).IsSameAs(UnixCalls.StatusOf(Whole(), Root)))
+                throw new IOException($"'{Root}' is no longer the data folder that the game opened.");
+        }
         if (Path.Exists(Persistent))
             Directory.Delete(Persistent, recursive: true);
         Directory.CreateDirectory(Persistent);
     }
 
-    public void Dispose() => _lock.Dispose();
+    /// <summary>Tells those who hold files when the folder was made again since the last frame.</summary>
+    public void EndFrame()
+    {
+        var remade = Volatile.Read(ref _remade);
+        if (remade == _seenRemade)
+            return;
+        _seenRemade = remade;
+        Remade?.Invoke();
+    }
+
+    public void Dispose()
+    {
+        if (Root.Length > 0)
+            s_held.TryRemove(KeyValuePair.Create(Root, this));
+        _lock?.Dispose();
+        _handle?.Dispose();
+        _deleted.ForEach(handle => handle.Dispose());
+    }
+
+    /// <summary>
+    /// The folder at the path, held open, when it is this folder or one in it; null for one outside every data folder.
+    /// </summary>
+    /// <exception cref="IOException">A folder in it cannot be opened without following a link.</exception>
+    internal static (SafeFileHandle Handle, bool IsBorrowed)? Holding(string folderPath)
+    {
+        foreach (var (root, data) in s_held)
+        {
+            if (folderPath == root)
+                return (data.Whole(), true);
+            if (folderPath.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+                return (data.OpenInside(Path.GetRelativePath(root, folderPath)), false);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The folder held open, made again whole when it was deleted: the lock first, then the game's own folders. When
+    /// another instance holds the lock by then, this one writes nothing more, and every write says so.
+    /// </summary>
+    /// <exception cref="IOException">The folder cannot be made again, or another instance has it.</exception>
+    private SafeFileHandle Whole()
+    {
+        // Said once the lock is let go, since the log may write in this folder meanwhile on another thread.
+        string said;
+        lock (_gate)
+        {
+            if (_lostTo is not null)
+                throw new IOException(_lostTo);
+
+            // A deleted folder keeps no name.
+            if (UnixCalls.StatusOf(_handle, Root).Links > 0)
+                return _handle;
+
+            said = Remake();
+        }
+
+        if (_lostTo is not null)
+        {
+            Log.Error(said);
+            throw new IOException(said);
+        }
+        Log.Warning(said);
+        return Whole();
+    }
+
+    /// <summary>Makes the folder again, the lock first, and returns what to say.</summary>
+    private string Remake()
+    {
+        // Never through a link: one in the deleted folder's place was planted meanwhile.
+        Directory.CreateDirectory(Root);
+        var handle = UnixCalls.OpenFolder(Root);
+        _deleted.Add(_handle);
+        _handle = handle;
+        _lock.Dispose();
+        List<string> found = [];
+        try
+        {
+            _lock = OpenLock(Path.Combine(Root, ".lock"), found);
+        }
+        catch (IOException exception) when (IsHeldElsewhere(exception))
+        {
+            return _lostTo = $"The data folder '{Root}' was deleted, and another copy of Vorn has taken it since. This one saves no more.";
+        }
+
+        foreach (var folder in new[] { Persistent, Analytics, Logs })
+            NoFollowFile.MakeFolder(folder);
+        Interlocked.Increment(ref _remade);
+        return string.Join(' ', [$"The data folder '{Root}' was deleted. It is made again, and every file that the game holds is written again.", .. found]);
+    }
+
+    /// <summary>
+    /// Opens a folder in this one, one name at a time, each without following a link. One of the game's own that was
+    /// deleted is made again.
+    /// </summary>
+    private SafeFileHandle OpenInside(string relative)
+    {
+        var root = Whole();
+        var (handle, path) = (root, Root);
+        foreach (var name in relative.Split(Path.DirectorySeparatorChar))
+        {
+            path = Path.Combine(path, name);
+            var inner = UnixCalls.TryOpen(handle, name, UnixCalls.ReadOnly | UnixCalls.Folder, path);
+            if (inner is null && handle == root && path is var own && (own == Persistent || own == Analytics || own == Logs))
+            {
+                UnixCalls.MakeFolder(handle, name, path);
+                Interlocked.Increment(ref _remade);
+                inner = UnixCalls.TryOpen(handle, name, UnixCalls.ReadOnly | UnixCalls.Folder, path);
+            }
+
+            if (handle != root)
+                handle.Dispose();
+            handle = inner ?? throw new DirectoryNotFoundException($"'{path}' is missing.");
+        }
+        return handle;
+    }
+
+    /// <summary>The folder that the player named, even by a link; the game writes into it alone from then on.</summary>
+    private static SafeFileHandle OpenRoot(string root)
+    {
+        if (!OperatingSystem.IsWindows())
+            return UnixCalls.OpenFolder(root, followsLink: true);
+
+        // Held without leave to delete, so that the folder can be neither moved nor deleted while the game runs.
+        return WindowsCalls.TryOpen(root, write: false, create: false, isHeld: true)
+            ?? throw new DirectoryNotFoundException($"'{root}' is missing.");
+    }
 
     /// <summary>A link or a file in the folder's place is set aside, so that nothing is written where it points.</summary>
     private void MakeOwnFolder(string folder)
     {
-        if (Path.Exists(folder) && (NoFollowFile.IsLink(folder) || !Directory.Exists(folder)))
-            _setAside.Add($"'{folder}' is not a folder of the game's own. It is kept as '{AtomicFile.SetAside(folder)}'.");
-        Directory.CreateDirectory(folder);
+        if (NoFollowFile.StatusOf(folder) is { Kind: not FileKind.Folder } standing)
+            _setAside.Add($"'{folder}' is not a folder of the game's own. {standing.Unfit} It is kept as '{NoFollowFile.SetAside(folder)}'.");
+        NoFollowFile.MakeFolder(folder);
     }
 
     /// <summary>
-    /// The lock is never made through a link: one in its place is removed, and an existing file is opened without
-    /// being made, so that no file appears where a link planted meanwhile points.
+    /// The lock is a file of the game's own like the others: anything else in its place is set aside, so that the lock
+    /// is never made through a link nor waits on a pipe.
     /// </summary>
-    private static FileStream OpenLock(string path)
+    private static FileStream OpenLock(string path, List<string> setAside)
     {
-        if (NoFollowFile.IsLink(path))
-            File.Delete(path);
-        NoFollowFile.TryCreateNew(path);
+        var stream = NoFollowFile.OpenOwn(path, out var standing);
+        if (standing is not null)
+            setAside.Add(standing);
+        if (!OperatingSystem.IsWindows())
+        {
+            try
+            {
+                UnixCalls.Lock(stream.SafeFileHandle, path);
+                return stream;
+            }
+            catch
+            {
+                stream.Dispose();
+                throw;
+            }
+        }
+
+        stream.Dispose();
         return new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.None);
     }
 
     private static bool IsHeldElsewhere(Exception exception)
     {
         const int windowsSharingViolation = unchecked((int)0x80070020);
-        const int linuxWouldBlock = 11;
-        const int macWouldBlock = 35;
-        return exception is IOException { HResult: windowsSharingViolation or linuxWouldBlock or macWouldBlock };
+        return exception is IOException { HResult: windowsSharingViolation } || exception is IOException io && io.HResult == UnixCalls.Errors.WouldBlock;
     }
 }

@@ -29,7 +29,7 @@ public static class KeptFile
     {
         foreach (var version in new[] { path, PreviousOf(path) })
         {
-            if (!Path.Exists(version))
+            if (!IsThere(version))
                 continue;
 
             try
@@ -43,6 +43,19 @@ public static class KeptFile
             }
         }
         return null;
+    }
+
+    /// <summary>A folder that cannot be looked in holds no version either.</summary>
+    private static bool IsThere(string path)
+    {
+        try
+        {
+            return NoFollowFile.StatusOf(path) is not null;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            return false;
+        }
     }
 
     private static byte[] ReadAllBytes(string path)

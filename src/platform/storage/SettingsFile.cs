@@ -39,6 +39,7 @@ public sealed class SettingsFile
         // Put back at the end of the first frame, since what is salvaged from versions set aside is nowhere else.
         _table.IsUnsaved = values.Count > 0 && !File.Exists(_path);
         _table.IsFlushRequested = _table.IsUnsaved;
+        folder.Remade += () => _table.IsUnsaved = _table.IsFlushRequested = true;
     }
 
     /// <summary>

@@ -240,6 +240,24 @@ public sealed class PvpProfileTests
     }
 
     [Fact]
+    public void A_copy_that_is_a_second_name_of_another_file_gives_none_of_its_lines_and_leaves_that_file_as_it_was()
+    {
+        using var game = TestGame.Bare();
+        using var outside = new TempFolder();
+        var (target, path) = (Path.Combine(outside.Path, "secrets.txt"), Path.Combine(App.Data.Persistent, "pvp_names.txt"));
+        File.WriteAllText(target, "3\nSecretOne\nSecretTwo\nSecretThree\n");
+        Vorn.Headless.Soak.Planting.SecondName(target, path);
+        game.ExpectError("has another name");
+        var generator = new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom());
+
+        var drawn = Enumerable.Range(0, 200).Select(_ => generator.GenerateNickname()).ToHashSet();
+
+        Assert.DoesNotContain(drawn, name => name.StartsWith("Secret", StringComparison.Ordinal));
+        Assert.Equal("3\nSecretOne\nSecretTwo\nSecretThree\n", File.ReadAllText(target));
+        Assert.DoesNotContain("Secret", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void A_list_that_is_used_up_gives_default_nicknames_that_are_not_taken_either()
     {
         var names = new[] { "Ann", "Bob", "Cid" };

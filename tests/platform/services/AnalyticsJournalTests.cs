@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vorn.Headless.Soak;
 
 namespace Vorn.Tests.Services;
 
@@ -13,26 +14,54 @@ public sealed class AnalyticsJournalTests
 
         for (var i = 0; i < 100; i++)
             journal.Write("event", ("number", i), ("text", "two\n\"lines\""), ("odd", float.NaN));
+        game.Step();
 
         Assert.Equal(2, Directory.GetFiles(App.Data.Analytics).Count(path => new FileInfo(path).Length <= 500));
         Assert.Equal(99, (int)game.Journal("small")[^1]["number"]!);
     }
 
-    [Theory]
+    /// <summary>The thread that raises a line waits for no disk: a worker writes it, through a file that stays open.</summary>
+    [Fact]
+    public void Lines_are_written_by_a_worker_through_a_file_kept_open()
+    {
+        using var game = TestGame.Bare();
+        var journal = new AnalyticsJournal("kept");
+        journal.Open();
+        var path = AnalyticsJournal.PathOf("kept");
+
+        Assert.False(File.Exists(path));
+        game.Step();
+        journal.Write("second");
+        Assert.Single(File.ReadLines(path));
+        game.Step();
+
+        Assert.Equal(2, File.ReadLines(path).Count());
+        if (OperatingSystem.IsLinux())
+            Assert.Contains(path, Directory.GetFiles("/proc/self/fd").Select(descriptor => new FileInfo(descriptor).LinkTarget));
+    }
+
+    [SmallDiskTheory]
     [InlineData(0)]
     [InlineData(30)]
     [InlineData(5000)]
     public void A_full_disk_loses_the_lines_written_meanwhile_and_no_more(int room)
     {
-        using var game = TestGame.Bare();
+        using var folder = new TempFolder();
+        using var disk = new SmallDisk(folder.Path);
+        using var game = TestGame.Bare(options: new GameOptions { DataDir = folder.Path });
         var journal = new AnalyticsJournal("full");
         journal.Open();
+        game.Step();
 
-        DiskRoom.Left = room;
+        disk.TakeAllBut(room);
         for (var i = 0; i < 100; i++)
-            journal.Write("lost", ("number", i));
-        DiskRoom.Left = null;
+        {
+            journal.Write("lost", ("number", i), ("padding", new string('x', 200)));
+            game.Step();
+        }
+        disk.Free();
         journal.Write("kept");
+        game.Step();
 
         var lines = File.ReadAllText(AnalyticsJournal.PathOf("full")).Split('\n');
         Assert.Equal("", lines[^1]);
@@ -45,15 +74,42 @@ public sealed class AnalyticsJournalTests
     public void A_journal_that_cannot_be_written_warns_once_and_goes_on_when_it_can()
     {
         using var game = TestGame.Bare();
-        var obstacle = Directory.CreateDirectory(AnalyticsJournal.PathOf("blocked"));
         var journal = new AnalyticsJournal("blocked");
+        Directory.Delete(App.Data.Analytics);
+        File.WriteAllText(App.Data.Analytics, "in the folder's place");
 
         journal.Open();
         journal.Write("lost");
-        obstacle.Delete();
+        game.Step();
+        File.Delete(App.Data.Analytics);
+        Directory.CreateDirectory(App.Data.Analytics);
         journal.Write("kept");
 
         Assert.Single(game.Logs, entry => entry.Message.Contains("cannot be written"));
         Assert.Equal("kept", (string?)Assert.Single(game.Journal("blocked"))["call"]);
+    }
+
+    /// <summary>A second name of someone else's file, or a pipe, in a journal's place is neither cut, written, nor waited on.</summary>
+    [Theory]
+    [InlineData("a second name of a file")]
+    [InlineData("a pipe")]
+    public void A_journal_that_is_not_the_games_own_file_is_set_aside_and_begun_afresh(string planted)
+    {
+        using var game = TestGame.Bare();
+        using var outside = new TempFolder();
+        var (path, other) = (AnalyticsJournal.PathOf("planted"), Path.Combine(outside.Path, "file"));
+        File.WriteAllText(other, "someone's file without a newline");
+        if (planted == "a pipe")
+            Planting.Pipe(path);
+        else
+            Planting.SecondName(other, path);
+
+        var journal = new AnalyticsJournal("planted");
+        journal.Open();
+        journal.Write("kept");
+
+        Assert.Equal(["start", "kept"], game.Journal("planted").Select(line => (string?)line["call"]));
+        Assert.Equal("someone's file without a newline", File.ReadAllText(other));
+        Assert.Single(game.Logs, entry => entry.Message.Contains("is not a file of the game's own"));
     }
 }

@@ -58,8 +58,9 @@ public sealed class LinkTests : IDisposable
 
         Assert.Equal(elsewhere, Snapshot(_elsewhere.Path));
         Assert.False(NoFollowFile.IsLink(planted));
-        var isRead = !name.StartsWith('.') && !name.EndsWith(".tmp", StringComparison.Ordinal) && !name.Contains(".previous.");
-        Assert.Equal(isRead, NoFollowFile.IsLink(planted + ".unreadable-1"));
+        // What is opened in place is set aside; a temporary, or a version that is only ever replaced, is replaced.
+        var isSetAside = !name.EndsWith(".tmp", StringComparison.Ordinal) && !name.Contains(".previous.");
+        Assert.Equal(isSetAside, NoFollowFile.IsLink(planted + ".unreadable-1"));
         using var game = TestGame.AtMenu(new GameOptions { DataDir = _data.Path });
         Assert.Equal(2, StoredSettings.GetInt("stored"));
         Assert.NotEmpty(game.Journal(LocalMetrics.Journal));

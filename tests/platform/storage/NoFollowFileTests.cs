@@ -1,3 +1,4 @@
+using Vorn.Headless.Soak;
 namespace Vorn.Tests;
 
 public sealed class NoFollowFileTests : IDisposable
@@ -8,15 +9,21 @@ public sealed class NoFollowFileTests : IDisposable
 
     private string Journal => Path.Combine(_temp.Path, "journal");
 
-    private string Elsewhere => Path.Combine(_temp.Path, "elsewhere");
+    private string Elsewhere => _temp.Outside;
 
+    /// <summary>
+    /// Whatever stands in a file's place is opened without following a link or waiting on a pipe, and what is not a file
+    /// of the game's own, such as a second name of someone else's file, is set aside so that a fresh file takes its place.
+    /// </summary>
     [Theory]
     [InlineData("nothing", "b\n")]
     [InlineData("a file", "a\nb\n")]
-    [InlineData("a link to a file", null)]
-    [InlineData("a link to nothing", null)]
-    [InlineData("a folder", null)]
-    public void Appending_never_follows_a_link_nor_makes_its_target(string standing, string? appended)
+    [InlineData("a link to a file", "b\n")]
+    [InlineData("a link to nothing", "b\n")]
+    [InlineData("a second name of a file", "b\n")]
+    [InlineData("a pipe", "b\n")]
+    [InlineData("a folder", "b\n")]
+    public void Appending_never_follows_a_link_nor_makes_its_target_nor_writes_another_name(string standing, string appended)
     {
         switch (standing)
         {
@@ -30,28 +37,32 @@ public sealed class NoFollowFileTests : IDisposable
             case "a link to nothing":
                 File.CreateSymbolicLink(Journal, Elsewhere);
                 break;
+            case "a second name of a file":
+                File.WriteAllText(Elsewhere, "a");
+                Planting.SecondName(Elsewhere, Journal);
+                break;
+            case "a pipe":
+                Planting.Pipe(Journal);
+                break;
             case "a folder":
                 Directory.CreateDirectory(Journal);
                 break;
         }
         var elsewhere = File.Exists(Elsewhere) ? File.ReadAllText(Elsewhere) : null;
-
-        var append = () =>
-        {
-            using var stream = NoFollowFile.OpenAppend(Journal);
-            stream.Write("b\n"u8);
-        };
-
-        if (appended is null)
-        {
-            Assert.ThrowsAny<IOException>(append);
+        var isOwn = standing is "nothing" or "a file";
+        if (!isOwn)
             Assert.ThrowsAny<IOException>(() => NoFollowFile.OpenRead(Journal).Dispose());
-        }
-        else
+
+        using (var stream = NoFollowFile.OpenOwn(Journal, out var setAside))
         {
-            append();
-            Assert.Equal(appended, File.ReadAllText(Journal));
+            stream.Seek(0, SeekOrigin.End);
+            stream.Write("b\n"u8);
+            Assert.Equal(isOwn, setAside is null);
+            Assert.StartsWith(isOwn ? "" : $"'{Journal}' is not a file of the game's own.", setAside ?? "");
         }
+
+        Assert.Equal(appended, File.ReadAllText(Journal));
+        Assert.Equal(isOwn, !Path.Exists(Journal + ".unreadable-1") && !NoFollowFile.IsLink(Journal + ".unreadable-1"));
         Assert.Equal(elsewhere, File.Exists(Elsewhere) ? File.ReadAllText(Elsewhere) : null);
     }
 }

@@ -52,11 +52,17 @@ public sealed class PvpEnemiesDataController(
 
         _databaseId = StoredSettings.GetInt(PrefsKeys.DATABASE_ID);
         _model = loaded ?? new PvpEnemiesModel { LastEnemyId = _model.LastEnemyId };
+        if (!_isInitialized)
+            App.Data.Remade += SaveData;
         _isInitialized = true;
         RenameUnfitEnemies();
     }
 
-    public void Dispose() => SaveData();
+    public void Dispose()
+    {
+        App.Data.Remade -= SaveData;
+        SaveData();
+    }
 
     public void SaveData()
     {

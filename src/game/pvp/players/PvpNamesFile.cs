@@ -13,11 +13,18 @@ sealed record PvpNamesFile(int DeclaredCount, string[] Names, bool IsDamaged)
     /// <param name="isAllowed">The nickname rules, which every name that is given must pass.</param>
     public static PvpNamesFile Open(string resourcePath, Func<string, bool> isAllowed)
     {
-        var copyPath = Path.Combine(App.Data.Persistent, Path.GetFileName(resourcePath));
+        var copyPath = CopyPathOf(resourcePath);
         if (File.Exists(copyPath) && Read(copyPath, isAllowed) is { IsDamaged: false } copy)
             return copy;
 
         Log.Info($"PvpPlayersNamesGenerator->No usable names list, so it is copied: [{copyPath}]");
+        return Read(Copy(resourcePath), isAllowed);
+    }
+
+    /// <summary>Writes the copy afresh from the game's list, and returns the list's path.</summary>
+    public static string Copy(string resourcePath)
+    {
+        var copyPath = CopyPathOf(resourcePath);
         var originalPath = App.Content.PathOf(Path.HasExtension(resourcePath) ? resourcePath : resourcePath + ".txt");
         try
         {
@@ -27,9 +34,10 @@ sealed record PvpNamesFile(int DeclaredCount, string[] Names, bool IsDamaged)
         {
             Log.Warning($"PvpPlayersNamesGenerator->The names list can't be copied: [{exception.Message}]");
         }
-
-        return Read(originalPath, isAllowed);
+        return originalPath;
     }
+
+    private static string CopyPathOf(string resourcePath) => Path.Combine(App.Data.Persistent, Path.GetFileName(resourcePath));
 
     private static PvpNamesFile Read(string path, Func<string, bool> isAllowed)
     {

@@ -16,7 +16,11 @@ public sealed class PvpPlayersNamesGenerator(PvpPlayersNamesConfig config, PvpRa
         if (random.NextFloat() < config.GenerateDefaultNicknameProbability && GeneratePlayerNickname() is { Length: > 0 } nickname)
             return nickname;
 
-        _file ??= PvpNamesFile.Open(config.NamesFileResourcesPath, config.IsNicknameAllowed);
+        if (_file is null)
+        {
+            _file = PvpNamesFile.Open(config.NamesFileResourcesPath, config.IsNicknameAllowed);
+            App.Data.Remade += () => PvpNamesFile.Copy(config.NamesFileResourcesPath);
+        }
         return TakeFromFile(_file) is { Length: > 0 } name ? name : GeneratePlayerNickname();
     }
 

@@ -18,30 +18,38 @@ public static partial class DamageCheck
     /// The game plays on while nothing can be saved; once the disk is freed, all it holds is saved by the quit, and every
     /// journal reads line by line, having lost only lines.
     /// </summary>
-    public static void FillDisk(long room) => Survive(Sound, plays: false, play: game =>
+    /// <returns>False where no small disk can be mounted, so that there was nothing to try.</returns>
+    public static bool FillDisk(long room)
     {
-        DiskRoom.Left = room;
+        if (!SmallDisk.CanBeMade)
+            return false;
+
+        SmallDisk? disk = null;
+        try
+        {
+            Survive(Sound, spoil: folder => disk = new SmallDisk(folder), plays: false, play: game => PlayOnFullDisk(game, disk!, room));
+        }
+        finally
+        {
+            disk?.Dispose();
+        }
+        return true;
+    }
+
+    private static void PlayOnFullDisk(HeadlessGame game, SmallDisk disk, long room)
+    {
+        disk.TakeAllBut(room);
         LookAround(game);
-        DiskRoom.Left = null;
+        disk.Free();
         game.StartBattle();
         game.WinBattle();
         game.RunUntilScreen("Win");
         game.BackOutToMenu();
+        RequireAllSaved(game);
 
-        var played = (Settings: Held(), Opponents: Standings(game));
-        game.Restart();
-        game.RunUntil(() => game.HasLoaded);
-        var saved = (Settings: Held(), Opponents: Standings(game));
-
-        var lost = played.Settings.ExceptBy([.. s_derivedKeys, .. s_startKeys], entry => entry.Key)
-            .Where(entry => saved.Settings.GetValueOrDefault(entry.Key) != entry.Value);
-        foreach (var (key, value) in lost)
-            throw new SoakException($"'{key}' was not saved once the disk was freed: {saved.Settings.GetValueOrDefault(key)} in place of {value}");
-        if (saved.Opponents != played.Opponents)
-            throw new SoakException($"The opponents were not saved once the disk was freed:\n{saved.Opponents}");
-        foreach (var journal in Directory.EnumerateFiles(App.Data.Analytics, "*.jsonl"))
-            RequireWholeLines(journal);
-    });
+        // The data folder is deleted at the end, which a mounted disk would refuse.
+        disk.Dispose();
+    }
 
     /// <summary>The opponents but for the time of the last game, which a start gives the best of a league.</summary>
     private static string Standings(HeadlessGame game) => LastGameTime().Replace(Opponents(game), "");

@@ -6,24 +6,66 @@ namespace Vorn.Platform;
 
 /// <summary>
 /// Where a local analytics service keeps its calls, one JSON line each. It takes nothing before it is opened. A full
-/// journal becomes the previous one, and a journal that cannot be written loses its lines and no more.
+/// journal becomes the previous one, and a journal that cannot be written loses its lines and no more. Lines go out on a
+/// worker, through a file that is kept open, so that the thread that raises them waits for no disk.
 /// </summary>
 public sealed class AnalyticsJournal(string name, long maxBytes = 1024 * 1024)
 {
     private static readonly JsonWriterOptions s_readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>The run's open journals, to be closed when it ends.</summary>
+    private static readonly RunLocal<List<AnalyticsJournal>> s_open = new(() => []);
+
     private readonly string _path = PathOf(name);
     private readonly ArrayBufferWriter<byte> _line = new();
+
+    /// <summary>The lines that wait for the worker, guarded by their own lock.</summary>
+    private readonly ArrayBufferWriter<byte> _waiting = new();
+    private bool _isWriting;
+    private Task _writing = Task.CompletedTask;
+    private TaskScheduler _workers = TaskScheduler.Default;
+
+    /// <summary>Touched only by the write in progress.</summary>
+    private FileStream? _file;
     private bool _isFailing;
 
     public bool IsOpen { get; private set; }
 
     public static string PathOf(string name) => Path.Combine(App.Data.Analytics, $"{name}.jsonl");
 
+    /// <summary>Returns when every line so far is on disk, or has failed to get there.</summary>
+    public static void WaitForWrites()
+    {
+        List<AnalyticsJournal> open;
+        lock (s_open.Value)
+            open = [.. s_open.Value];
+        foreach (var journal in open)
+            journal.WaitForWrite();
+    }
+
+    /// <summary>Writes what waits and closes every journal of the run.</summary>
+    public static void CloseAll()
+    {
+        WaitForWrites();
+        lock (s_open.Value)
+        {
+            foreach (var journal in s_open.Value)
+            {
+                journal._file?.Dispose();
+                journal._file = null;
+                journal.IsOpen = false;
+            }
+            s_open.Value.Clear();
+        }
+    }
+
     /// <summary>Opens the journal with a "start" line.</summary>
     public void Open(params ReadOnlySpan<(string Name, object? Value)> details)
     {
         IsOpen = true;
+        _workers = Engine.Current.Host.Workers;
+        lock (s_open.Value)
+            s_open.Value.Add(this);
         Write("start", details);
     }
 
@@ -44,7 +86,42 @@ public sealed class AnalyticsJournal(string name, long maxBytes = 1024 * 1024)
         }
 
         _line.Write("\n"u8);
-        Append(_line.WrittenSpan);
+        lock (_waiting)
+        {
+            _waiting.Write(_line.WrittenSpan);
+            if (_isWriting)
+                return;
+            _isWriting = true;
+            _writing = Task.Factory.StartNew(WriteWaiting, CancellationToken.None, TaskCreationOptions.DenyChildAttach, _workers);
+        }
+    }
+
+    private void WaitForWrite()
+    {
+        Task writing;
+        lock (_waiting)
+            writing = _writing;
+        writing.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Writes lines until none wait.</summary>
+    private void WriteWaiting()
+    {
+        while (true)
+        {
+            byte[] lines;
+            lock (_waiting)
+            {
+                if (_waiting.WrittenCount == 0)
+                {
+                    _isWriting = false;
+                    return;
+                }
+                lines = _waiting.WrittenSpan.ToArray();
+                _waiting.ResetWrittenCount();
+            }
+            Append(lines);
+        }
     }
 
     private static void WriteMember(Utf8JsonWriter json, string member, object? value)
@@ -87,26 +164,64 @@ public sealed class AnalyticsJournal(string name, long maxBytes = 1024 * 1024)
         json.WriteEndObject();
     }
 
-    private void Append(ReadOnlySpan<byte> line)
+    /// <summary>Writes whole lines; a journal that would grow beyond its size gives way to a new one first.</summary>
+    private void Append(ReadOnlySpan<byte> lines)
     {
         try
         {
-            if (NoFollowFile.IsLink(_path))
-                Log.Warning($"The analytics journal '{name}' was a link, kept as '{AtomicFile.SetAside(_path)}'.");
-            if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > maxBytes)
-                file.MoveTo(Path.ChangeExtension(_path, ".previous.jsonl"), overwrite: true);
+            // A journal deleted, or in a folder deleted, is begun again where it is read.
+            if (_file is not null && NoFollowFile.IsRemoved(_file))
+            {
+                _file.Dispose();
+                _file = null;
+            }
+            var file = _file ??= OpenFile();
+            while (lines.Length > 0)
+            {
+                var fits = Fitting(lines, maxBytes - file.Position);
+                if (fits == 0 && file.Position > 0)
+                {
+                    file = Roll(file);
+                    continue;
+                }
 
-            using var journal = NoFollowFile.OpenAppend(_path);
-            EndOnWholeLine(journal);
-            DiskRoom.Write(journal, line);
+                // A line longer than a journal's size goes into a journal of its own.
+                var length = fits > 0 ? fits : lines.IndexOf((byte)'\n') + 1;
+                file.Write(lines[..length]);
+                lines = lines[length..];
+            }
             _isFailing = false;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
+            // A write that failed halfway leaves a torn line, which the next open cuts off.
+            _file?.Dispose();
+            _file = null;
             if (!_isFailing)
                 Log.Warning($"The analytics journal '{name}' cannot be written: {exception.Message}");
             _isFailing = true;
         }
+    }
+
+    /// <summary>How many bytes of whole lines fit in the room.</summary>
+    private static int Fitting(ReadOnlySpan<byte> lines, long room) =>
+        room <= 0 ? 0 : lines[..(int)Math.Min(lines.Length, room)].LastIndexOf((byte)'\n') + 1;
+
+    private FileStream OpenFile()
+    {
+        var file = NoFollowFile.OpenOwn(_path, out var setAside);
+        if (setAside is not null)
+            Log.Warning(setAside);
+        EndOnWholeLine(file);
+        return file;
+    }
+
+    private FileStream Roll(FileStream file)
+    {
+        file.Dispose();
+        _file = null;
+        NoFollowFile.Move(_path, Path.ChangeExtension(_path, ".previous.jsonl"));
+        return _file = OpenFile();
     }
 
     /// <summary>

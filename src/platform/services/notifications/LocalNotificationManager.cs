@@ -33,6 +33,7 @@ public sealed class LocalNotificationManager(INotificationTray tray) : SceneComp
     {
         Channels = channels;
         _pending = Load();
+        App.Data.Remade += WriteAgain;
         foreach (var missed in _pending.FindAll(pending => IsDue(pending) && !pending.Reschedule))
         {
             Cancel(missed.Notification.Id!.Value);
@@ -70,6 +71,11 @@ public sealed class LocalNotificationManager(INotificationTray tray) : SceneComp
     }
 
     protected internal override void OnApplicationPause(bool isPaused) => Save();
+
+    protected override void OnDestroy() => App.Data.Remade -= WriteAgain;
+
+    /// <summary>A data folder made again holds none of the schedule.</summary>
+    private void WriteAgain() => _isUnsaved = true;
 
     private static bool IsDue(PendingNotification pending) => pending.Notification.DeliveryTime <= App.Clock.GetUtcNow();
 

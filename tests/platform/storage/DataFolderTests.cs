@@ -1,0 +1,181 @@
+using System.Security.Cryptography;
+using _vorn.PVP;
+using Vorn.Headless.Soak;
+
+namespace Vorn.Tests;
+
+/// <summary>
+/// The game writes only into the folder that it opened at the start, and makes that folder again whole when it is deleted.
+/// Whoever may write to the folder's parent could otherwise have the game write into a folder of their choosing.
+/// </summary>
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly TempFolder _other = new();
+
+    public DataFolderTests() => File.WriteAllText(Path.Combine(_other.Path, "file"), "someone else's\n");
+
+    private string Root => Path.Combine(_temp.Path, "data");
+
+    public void Dispose()
+    {
+        _temp.Dispose();
+        _other.Dispose();
+    }
+
+    [Theory]
+    [InlineData(".lock", "a folder")]
+    [InlineData(".lock", "a pipe")]
+    [InlineData(".lock", "a second name of a file")]
+    [InlineData(".lock", "a link to nothing")]
+    [InlineData(".probe", "a folder")]
+    [InlineData(".probe", "a pipe")]
+    public void Whatever_stands_at_the_lock_or_the_probe_is_set_aside_and_the_start_goes_on(string name, string planted)
+    {
+        Directory.CreateDirectory(Root);
+        var (path, outside) = (Path.Combine(Root, name), Path.Combine(_other.Path, "file"));
+        switch (planted)
+        {
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "a pipe":
+                Planting.Pipe(path);
+                break;
+            case "a second name of a file":
+                Planting.SecondName(outside, path);
+                break;
+            case "a link to nothing":
+                File.CreateSymbolicLink(path, Path.Combine(_other.Path, "nothing"));
+                break;
+        }
+        var before = Snapshot(_other.Path);
+
+        using (var folder = new DataFolder(Root))
+        {
+            Assert.StartsWith($"'{path}' is not a file of the game's own.", Assert.Single(folder.SetAside));
+            Assert.True(Assert.Throws<DataFolderException>(() => new DataFolder(Root)).IsHeldElsewhere);
+        }
+
+        Assert.Equal(before, Snapshot(_other.Path));
+        Assert.True(Path.Exists(path + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_folder_swapped_for_a_link_while_the_game_runs_leaves_the_other_folder_untouched()
+    {
+        var moved = Root + ".moved";
+        var before = Snapshot(_other.Path);
+        using (var game = TestGame.AtMenu(new GameOptions { DataDir = Root }))
+        {
+            game.Get<PvpEnemiesDataController>().SaveData();
+            Directory.Move(Root, moved);
+            Directory.CreateSymbolicLink(Root, _other.Path);
+
+            StoredSettings.SetInt("coins after the swap", 7);
+            game.Get<PvpEnemiesDataController>().SaveData();
+            new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom()).GenerateNickname();
+            game.Step(30);
+            Assert.Equal(before, Snapshot(_other.Path));
+
+            // The developer panel empties the persistent folder by its path.
+            Directory.CreateDirectory(Path.Combine(_other.Path, "persistent"));
+            File.WriteAllText(Path.Combine(_other.Path, "persistent", "file"), "someone else's\n");
+            before = Snapshot(_other.Path);
+            Assert.Throws<IOException>(App.Data.ClearPersistent);
+        }
+
+        Assert.Equal(before, Snapshot(_other.Path));
+        Assert.Contains("coins after the swap", File.ReadAllText(Path.Combine(moved, "settings.json")));
+        Assert.True(File.Exists(Path.Combine(moved, "persistent", "pvp_enemies.previous.json")));
+        File.Delete(Root);
+        Directory.Move(moved, Root);
+    }
+
+    [Fact]
+    public void A_folder_that_the_player_names_by_a_link_is_the_one_written()
+    {
+        Directory.CreateSymbolicLink(Root, _other.Path);
+        using (var game = TestGame.AtMenu(new GameOptions { DataDir = Root }))
+        {
+            StoredSettings.SetInt("coins", 7);
+            App.Data.ClearPersistent();
+        }
+
+        Assert.Contains("coins", File.ReadAllText(Path.Combine(_other.Path, "settings.json")));
+        File.Delete(Root);
+    }
+
+    [Fact]
+    public void A_deleted_folder_is_made_again_whole_at_the_next_write_and_locked_first()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
+        var journal = new AnalyticsJournal("journal");
+        journal.Open();
+        var files = HeldFiles(game);
+
+        Directory.Delete(Root, recursive: true);
+        StoredSettings.SetInt("coins after the deletion", 7);
+        game.Step(30);
+        journal.Write("after the deletion");
+
+        Assert.Equal(["after the deletion"], game.Journal("journal").Select(line => (string?)line["call"]));
+        Assert.True(Assert.Throws<DataFolderException>(() => new DataFolder(Root)).IsHeldElsewhere);
+        Assert.Null(game.Engine.Settings.Failure);
+        Assert.Contains("coins after the deletion", File.ReadAllText(Path.Combine(Root, "settings.json")));
+        Assert.Empty(files.Except(FilesIn(Root)));
+        Assert.Contains(game.Logs, entry => entry.Message.Contains("was deleted. It is made again"));
+    }
+
+    [Fact]
+    public void A_folder_deleted_just_before_the_quit_is_made_again_whole_by_the_quit()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
+        var files = HeldFiles(game);
+
+        Directory.Delete(Root, recursive: true);
+        List<string> quit = [];
+        game.Restart(meanwhile: folder => quit = FilesIn(folder));
+
+        Assert.Empty(files.Except(quit));
+    }
+
+    /// <summary>Has the game write every file that it holds, and lists them but the versions kept and the journals.</summary>
+    private static List<string> HeldFiles(TestGame game)
+    {
+        game.Step();
+        game.Get<PvpEnemiesDataController>().SaveData();
+        new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom()).GenerateNickname();
+        var files = FilesIn(App.Data.Root)
+            .Where(file => !file.Contains(".previous.", StringComparison.Ordinal) && !file.EndsWith(".jsonl", StringComparison.Ordinal))
+            .ToList();
+        Assert.Contains(Path.Combine("persistent", "pvp_names.txt"), files);
+        return files;
+    }
+
+    private static List<string> FilesIn(string folder) =>
+        [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file)).Order()];
+
+    [Fact]
+    public void A_deleted_folder_that_another_copy_has_taken_meanwhile_is_written_no_more_and_the_save_fails()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
+        game.ExpectError("another copy of Vorn has taken it");
+        Directory.Delete(Root, recursive: true);
+        Directory.CreateDirectory(Root);
+        using var other = new FileStream(Path.Combine(Root, ".lock"), FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
+        StoredSettings.SetInt("coins after the deletion", 7);
+        game.Step(30);
+
+        Assert.NotNull(game.Engine.Settings.Failure);
+        Assert.Equal([".lock"], Directory.GetFileSystemEntries(Root).Select(Path.GetFileName));
+    }
+
+    private static List<string> Snapshot(string folder) =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .Select(path => File.Exists(path) ? $"{path}: {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}" : path),
+    ];
+}
