@@ -19,13 +19,3 @@ public sealed class SmallDiskTheoryAttribute : TheoryAttribute
             Skip = "Only root can mount a small disk to fill.";
     }
 }
-
-/// <summary>Cases on a <see cref="SmallDisk"/>, skipped where one cannot be made.</summary>
-public sealed class SmallDiskTheoryAttribute : TheoryAttribute
-{
-    public SmallDiskTheoryAttribute()
-    {
-        if (!SmallDisk.CanBeMade)
-            Skip = "Only root can mount a small disk to fill.";
-    }
-}

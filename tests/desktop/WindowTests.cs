@@ -158,13 +158,14 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     public void A_quit_whose_last_save_fails_says_so(string quit, int exitCode)
     {
         const string notSaved = "Vorn has not saved";
-        using var disk = new SmallDisk();
+        using var mountPoint = new TempFolder();
+        using var disk = new Headless.Soak.SmallDisk(mountPoint.Path, "1M");
         var data = Path.Combine(disk.Path, "data");
         using var game = new WindowedGame(display, data);
         using (var player = new WindowPlayer(game, new GameOptions { HasConsent = false }))
         {
             game.WaitForView("Consent");
-            disk.Fill();
+            disk.TakeAllBut();
             player.Click("accept");
         }
 
@@ -183,7 +184,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             }
             else
             {
-                File.Delete(Path.Combine(disk.Path, "fill"));
+                disk.Free();
                 display.PressKey(notSaved, "Return");
             }
         }

@@ -55,10 +55,31 @@ public sealed class SavingJourneys
         Assert.Equal(before, File.ReadAllText(opponents));
         Assert.Single(game.Logs, entry => entry.Level == LogLevel.Error && entry.Message.Contains("SaveData"));
 
+        Assert.Equal(SaveProblem.FolderNotWritable, game.Engine.Unsaved?.Problem);
+        Assert.NotNull(game.Engine.SaveAgain());
+
         obstacle.Delete();
         game.Run(1.5f);
         Assert.True(game.Sees("Your progress is saved again"));
         Assert.NotEqual(before, File.ReadAllText(opponents));
+    }
+
+    [Fact]
+    public void A_save_again_at_the_quit_saves_opponents_whose_last_save_failed()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().InLeague(score: 10));
+        game.ExpectError("SaveData");
+        game.ExpectError("pvp_enemies.json.tmp");
+        var opponents = Path.Combine(App.Data.Persistent, PvpEnemiesDataController.FileName);
+        var obstacle = Directory.CreateDirectory(opponents + ".tmp");
+        game.Get<PvpEnemiesDataController>().SaveData();
+        File.Delete(opponents);
+
+        obstacle.Delete();
+
+        Assert.Null(game.Engine.SaveAgain());
+        Assert.Null(game.Engine.Unsaved);
+        Assert.True(File.Exists(opponents));
     }
 
     [Fact]

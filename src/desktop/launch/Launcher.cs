@@ -66,19 +66,13 @@ internal static class Launcher
             // Not in a using: after a crash in mid-frame, the last whole snapshot is worth more than a final save.
             engine.Dispose();
             var code = ExitCode.Success;
-            if (engine.Settings.Failure is { } failure)
+            if (engine.Unsaved is { } failure)
             {
                 window.Hide();
-                code = farewell.NotSaved(failure, data.Root, Save);
+                code = farewell.NotSaved(failure, data.Root, engine.SaveAgain);
             }
             log.Note(code == ExitCode.Success ? "Saved and ended" : "Ended without saving the latest changes");
             return code;
-
-            SaveFailure? Save()
-            {
-                engine.Settings.WriteNow();
-                return engine.Settings.Failure;
-            }
         }
         catch (Exception exception) when (Refusal.Is(exception))
         {

@@ -29,6 +29,9 @@ public sealed class Engine : IDisposable
     /// <summary>Where the stored settings are kept, and how that goes.</summary>
     public SettingsFile Settings { get; }
 
+    /// <summary>Why the latest save of the settings or of any other file that the game keeps failed; null once all are saved.</summary>
+    public SaveFailure? Unsaved => FailedSaves.With(Settings.Failure);
+
     public bool IsPaused { get; private set; }
 
     internal long StartTimestamp { get; }
@@ -97,6 +100,14 @@ public sealed class Engine : IDisposable
     }
 
     public void SetFocused(bool hasFocus) => Scenes.NotifyFocus(hasFocus);
+
+    /// <summary>Saves at once whatever is not saved yet, and tells what still is not.</summary>
+    public SaveFailure? SaveAgain()
+    {
+        Settings.WriteNow();
+        FailedSaves.RetryAll();
+        return Unsaved;
+    }
 
     /// <summary>Ends the run as a crash would: only what was already being written reaches the disk.</summary>
     public void Abort()

@@ -32,6 +32,13 @@ public static class FailedSaves
         .Append(settings).OfType<SaveFailure>()
         .Aggregate((SaveFailure?)null, (sum, failure) => sum is null ? failure : new(Math.Min(sum.Since, failure.Since), failure.Problem));
 
+    /// <summary>Saves again each file whose latest save failed.</summary>
+    internal static void RetryAll()
+    {
+        foreach (var failed in s_failed.Value.Values.ToList())
+            failed.Retry();
+    }
+
     /// <summary>Saves again each file that failed a moment ago.</summary>
     internal static void RetryDue(TimeProvider clock)
     {

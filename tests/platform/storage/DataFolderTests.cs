@@ -54,7 +54,7 @@ public sealed class DataFolderTests : IDisposable
         using (var folder = new DataFolder(Root))
         {
             Assert.StartsWith($"'{path}' is not a file of the game's own.", Assert.Single(folder.SetAside));
-            Assert.True(Assert.Throws<DataFolderException>(() => new DataFolder(Root)).IsHeldElsewhere);
+            Assert.Equal(DataFolderRefusal.HeldElsewhere, Assert.Throws<DataFolderException>(() => new DataFolder(Root)).Refusal);
         }
 
         Assert.Equal(before, Snapshot(_other.Path));
@@ -120,7 +120,7 @@ public sealed class DataFolderTests : IDisposable
         journal.Write("after the deletion");
 
         Assert.Equal(["after the deletion"], game.Journal("journal").Select(line => (string?)line["call"]));
-        Assert.True(Assert.Throws<DataFolderException>(() => new DataFolder(Root)).IsHeldElsewhere);
+        Assert.Equal(DataFolderRefusal.HeldElsewhere, Assert.Throws<DataFolderException>(() => new DataFolder(Root)).Refusal);
         Assert.Null(game.Engine.Settings.Failure);
         Assert.Contains("coins after the deletion", File.ReadAllText(Path.Combine(Root, "settings.json")));
         Assert.Empty(files.Except(FilesIn(Root)));
