@@ -69,6 +69,26 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(said, _terminal.ToString());
     }
 
+    [Fact]
+    public void A_data_folder_deleted_under_the_log_is_made_again_by_its_next_line_and_the_log_says_so()
+    {
+        using var run = new RunScope();
+        var root = Path.Combine(_folder.Path, "data");
+        using var data = new DataFolder(root);
+        using var log = new LogFile(data.Logs, _terminal);
+        Log.Written += log.Write;
+        log.Note("Started");
+
+        Directory.Delete(root, recursive: true);
+        log.Note("Going on");
+
+        var lines = File.ReadAllLines(Path.Combine(data.Logs, "vorn.log"));
+        Assert.Collection(
+            lines,
+            line => Assert.Contains($"WRN The data folder '{root}' was deleted. It is made again", line, StringComparison.Ordinal),
+            line => Assert.EndsWith(" Going on", line, StringComparison.Ordinal));
+    }
+
     /// <summary>The log rolls its files itself, so that no file at a rolled name is ever appended to.</summary>
     [Fact]
     public void A_full_log_rolls_over_by_renames_that_leave_another_name_of_a_file_as_it_was()

@@ -32,6 +32,12 @@ internal sealed class LogFile : IDisposable
     private long _length;
     private int _isRefused;
 
+    /// <summary>
+    /// Lines said while the file is being opened, such as why the folder was made again, which go in once it is open.
+    /// </summary>
+    private readonly List<byte[]> _meanwhile = [];
+    private bool _isOpening;
+
     public LogFile(string folder, TextWriter terminal)
     {
         _terminal = terminal;
@@ -94,8 +100,16 @@ internal sealed class LogFile : IDisposable
         var bytes = Encoding.UTF8.GetBytes(text.ToString());
         lock (_gate)
         {
+            if (_isOpening)
+            {
+                _meanwhile.Add(bytes);
+                return;
+            }
+
             try
             {
+                _isOpening = true;
+
                 // A file deleted, or in a folder deleted, is begun again, so that the lines go on where they are read.
                 if (_handle is not null && NoFollowFile.IsRemoved(_handle))
                     Reopen();
@@ -105,10 +119,21 @@ internal sealed class LogFile : IDisposable
             catch (Exception exception) when (AtomicFile.IsDiskError(exception))
             {
                 Refuse(Path, exception.Message);
+                _meanwhile.Clear();
                 return;
             }
-            _file.Write(bytes);
-            _length += bytes.Length;
+            finally
+            {
+                _isOpening = false;
+            }
+
+            _meanwhile.Add(bytes);
+            foreach (var line in _meanwhile)
+            {
+                _file.Write(line);
+                _length += line.Length;
+            }
+            _meanwhile.Clear();
         }
     }
 
