@@ -113,6 +113,23 @@ public sealed class FarewellTests : IDisposable
             _terminal.ToString().Trim().Split(Environment.NewLine));
     }
 
+    [Fact]
+    public void A_quit_after_another_copy_took_the_folder_says_that_the_changes_are_lost_and_offers_no_retry()
+    {
+        var saves = 0;
+
+        var code = _farewell.NotSaved(new SaveFailure(0, SaveProblem.TakenByAnother), s_folder, () => { saves++; return null; });
+
+        Assert.Equal(ExitCode.NotSaved, code);
+        Assert.Equal(0, saves);
+        var (title, message) = Assert.Single(_window.Shown);
+        Assert.Equal(MessageWindow.NotSaved, title);
+        Assert.Contains("another copy of Vorn has taken it", message, StringComparison.Ordinal);
+        Assert.Equal(
+            [$"Vorn cannot save your latest changes in '{s_folder}': another copy of Vorn has taken its folder.", "They are lost."],
+            _terminal.ToString().Trim().Split(Environment.NewLine));
+    }
+
     /// <summary>Shows nothing; answers as a player would.</summary>
     private sealed class Window : IMessageWindow
     {

@@ -42,6 +42,15 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
         // Said before the window, since a signal ends the game at once from then on.
         terminal.WriteLine($"Vorn cannot save your latest changes in '{folder}': {Reason(failure.Problem)}.");
         signals.EndWith(ExitCode.NotSaved);
+        if (failure.Problem == SaveProblem.TakenByAnother)
+        {
+            // Trying again cannot help: the other copy keeps the folder.
+            if (!signals.IsReceived)
+                window.Show(MessageWindow.NotSaved, NotSavedText(failure.Problem, folder));
+            terminal.WriteLine("They are lost.");
+            return ExitCode.NotSaved;
+        }
+
         while (!signals.IsReceived
             && window.AsksToRetry(MessageWindow.NotSaved, NotSavedText(failure.Problem, folder), "Try again", "Quit"))
         {
@@ -72,17 +81,27 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
 
     private static string NotSavedText(SaveProblem problem, string folder) => string.Join(
         Environment.NewLine,
-        problem == SaveProblem.DiskFull
-            ? "Vorn cannot save your latest changes in this folder, as the disk is full:"
-            : "Vorn cannot save your latest changes in this folder:",
+        problem switch
+        {
+            SaveProblem.DiskFull => "Vorn cannot save your latest changes in this folder, as the disk is full:",
+            SaveProblem.TakenByAnother => "Vorn cannot save your latest changes in this folder, as another copy of Vorn has taken it:",
+            _ => "Vorn cannot save your latest changes in this folder:",
+        },
         folder,
         "",
-        problem == SaveProblem.DiskFull
-            ? "Make room on the disk and try again, or quit and lose them."
-            : "Let Vorn write there and try again, or quit and lose them.");
+        problem switch
+        {
+            SaveProblem.DiskFull => "Make room on the disk and try again, or quit and lose them.",
+            SaveProblem.TakenByAnother => "They are lost. Your game goes on in the other copy.",
+            _ => "Let Vorn write there and try again, or quit and lose them.",
+        });
 
-    private static string Reason(SaveProblem problem) =>
-        problem == SaveProblem.DiskFull ? "the disk is full" : "it cannot write in its folder";
+    private static string Reason(SaveProblem problem) => problem switch
+    {
+        SaveProblem.DiskFull => "the disk is full",
+        SaveProblem.TakenByAnother => "another copy of Vorn has taken its folder",
+        _ => "it cannot write in its folder",
+    };
 
     private ExitCode Tell(ExitCode code, string title, string message, string? details = null)
     {

@@ -152,7 +152,7 @@ public sealed class DataFolder : IDisposable
         lock (_gate)
         {
             if (_lostTo is not null)
-                throw new IOException(_lostTo);
+                throw new DataFolderTakenException(_lostTo);
 
             // A deleted folder keeps no name.
             if (UnixCalls.StatusOf(_handle, Root).Links > 0)
@@ -164,7 +164,7 @@ public sealed class DataFolder : IDisposable
         if (_lostTo is not null)
         {
             Log.Error(said);
-            throw new IOException(said);
+            throw new DataFolderTakenException(said);
         }
         Log.Warning(said);
         return Whole();

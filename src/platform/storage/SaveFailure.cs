@@ -8,6 +8,9 @@ public enum SaveProblem
 
     /// <summary>The data folder cannot be written, or made again.</summary>
     FolderNotWritable,
+
+    /// <summary>The data folder was deleted, and another instance of the game has made it again: this one saves no more.</summary>
+    TakenByAnother,
 }
 
 /// <summary>A spell of failed writes.</summary>
@@ -20,6 +23,8 @@ public sealed record SaveFailure(long Since, SaveProblem Problem)
         // The error numbers of a full disk and of a full quota: Linux and macOS give them as they are, Windows in its form.
         const int linuxFull = 28, linuxQuota = 122, macQuota = 69;
         const int windowsFull = unchecked((int)0x80070070), windowsHandleFull = unchecked((int)0x80070027);
+        if (exception is DataFolderTakenException)
+            return SaveProblem.TakenByAnother;
         return exception is IOException { HResult: linuxFull or linuxQuota or macQuota or windowsFull or windowsHandleFull }
             ? SaveProblem.DiskFull
             : SaveProblem.FolderNotWritable;

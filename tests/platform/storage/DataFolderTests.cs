@@ -168,8 +168,10 @@ public sealed class DataFolderTests : IDisposable
         StoredSettings.SetInt("coins after the deletion", 7);
         game.Step(30);
 
-        Assert.NotNull(game.Engine.Settings.Failure);
+        Assert.Equal(SaveProblem.TakenByAnother, game.Engine.Settings.Failure?.Problem);
         Assert.Equal([".lock"], Directory.GetFileSystemEntries(Root).Select(Path.GetFileName));
+        game.Run(4);
+        Assert.True(game.Sees("Another copy of Vorn is using the game's folder. Quit this one and go on there."));
     }
 
     private static List<string> Snapshot(string folder) =>
