@@ -92,7 +92,7 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
         problem switch
         {
             SaveProblem.DiskFull => "Make room on the disk and try again, or quit and lose them.",
-            SaveProblem.TakenByAnother => "They are lost. Your game goes on in the other copy.",
+            SaveProblem.TakenByAnother => "They are lost, and the other copy keeps the folder.",
             _ => "Let Vorn write there and try again, or quit and lose them.",
         });
 

@@ -171,7 +171,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(SaveProblem.TakenByAnother, game.Engine.Settings.Failure?.Problem);
         Assert.Equal([".lock"], Directory.GetFileSystemEntries(Root).Select(Path.GetFileName));
         game.Run(4);
-        Assert.True(game.Sees("Another copy of Vorn is using the game's folder. Quit this one and go on there."));
+        Assert.True(game.Sees("Another copy of Vorn is using the game's folder. This one saves no more."));
     }
 
     private static List<string> Snapshot(string folder) =>

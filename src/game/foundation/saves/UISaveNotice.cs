@@ -36,7 +36,7 @@ public sealed class UISaveNotice(
         Tell(isSaved: false, "Your progress is not being saved", problem switch
         {
             SaveProblem.DiskFull => "The disk is full. The game saves again once there is room.",
-            SaveProblem.TakenByAnother => "Another copy of Vorn is using the game's folder. Quit this one and go on there.",
+            SaveProblem.TakenByAnother => "Another copy of Vorn is using the game's folder. This one saves no more.",
             _ => "The game's folder cannot be written. It saves again once it can.",
         });
     }
