@@ -204,6 +204,31 @@ public sealed class DamagedSaveJourney
         Assert.Contains(Directory.GetFiles(App.Data.Root, "settings*.unreadable-*"), file => File.ReadAllText(file).Contains("\"500\""));
     }
 
+    [Fact]
+    public void Chosen_skins_that_cannot_be_decoded_are_told_as_lost_once_and_kept_aside()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.AtLevel(8).WithCoins(500));
+        game.ExpectError("Corrupt preference file for current_skin");
+        game.Run(1);
+        game.Restart(meanwhile: folder =>
+        {
+            var settings = Path.Combine(folder, "settings.json");
+            var json = JsonNode.Parse(File.ReadAllText(settings))!;
+            json["strings"]!["current_skin"] = "not an array";
+            File.WriteAllText(settings, json.ToJsonString());
+        });
+        game.RunUntilScreen(DamagedSavePopup.ViewName);
+        Assert.True(game.Sees("What could not be read begins anew: your chosen skins. You go on at level 8 with 500 coins."));
+
+        game.Tap("OK");
+        game.Run(1);
+        game.Restart();
+        game.RunUntilScreen("Menu");
+        game.Run(1);
+        Assert.DoesNotContain(DamagedSavePopup.ViewName, game.Screens);
+        Assert.Contains(Directory.GetFiles(App.Data.Root, "settings*.unreadable-*"), file => File.ReadAllText(file).Contains("not an array"));
+    }
+
     private static void Accept(TestGame game)
     {
         game.RunUntil(() => game.IsOn("Consent"));

@@ -124,6 +124,23 @@ internal sealed class SettingsVersions
         return true;
     }
 
+    /// <summary>Removes a value that its reader cannot decode, keeps it for the next write to set aside, and has the player told.</summary>
+    /// <returns>Whether it was there.</returns>
+    public bool Unreadable(Dictionary<string, StoredValue> values, string key)
+    {
+        if (!values.Remove(key))
+            return false;
+
+        _disputed.Remove(key);
+        if (!_isSetAside)
+            _lost.Add(key);
+        var notice = new SettingsDamage(isAnythingRecovered: true, new Dictionary<string, StoredKind?> { [key] = null })
+            .With(SettingsDamage.In(values));
+        values[SettingsDamage.Key] = notice.ToStored();
+        Log.Warning($"[{typeof(StoredSettings).FullName}] '{key}' is stored in '{Source}' as nothing that the game can read: it goes, and the player is told.");
+        return true;
+    }
+
     /// <summary>Removes a key, and tells whether it was there. What is removed is meant to go, so nothing of it is kept.</summary>
     public bool Delete(Dictionary<string, StoredValue> values, string key)
     {

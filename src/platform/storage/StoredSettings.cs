@@ -25,6 +25,12 @@ public static class StoredSettings
 
     public static bool HasKey(string key) => Current.Values.ContainsKey(key);
 
+    /// <summary>
+    /// A value that the caller cannot decode, though it is of the kind asked for: it goes, the file that holds it is kept
+    /// aside at the next write, and the player is told of it as of any value that could not be read.
+    /// </summary>
+    public static void Unreadable(string key) => Current.IsUnsaved |= Current.Versions.Unreadable(Current.Values, key);
+
     public static void DeleteKey(string key) => Current.IsUnsaved |= Current.Versions.Delete(Current.Values, key);
 
     public static void DeleteAll()

@@ -29,14 +29,14 @@ public static partial class PrefsExtensions
 
         var blob = Decode(StoredSettings.GetString(key));
         if (blob.Length < BoolHeaderSize)
-            return Unreadable<bool>(Corrupt(key));
+            return Unreadable<bool>(key, Corrupt(key));
         if (blob[0] != (byte)ArrayType.Bool)
-            return Unreadable<bool>($"{key} is not a boolean array");
+            return Unreadable<bool>(key, $"{key} is not a boolean array");
 
         var count = BinaryPrimitives.ReadInt32LittleEndian(blob.AsSpan(1));
         var storedBits = (blob.Length - BoolHeaderSize) * 8;
         if (count < 0 || count - storedBits > MaxMissingBools)
-            return Unreadable<bool>(Corrupt(key));
+            return Unreadable<bool>(key, Corrupt(key));
 
         var array = new bool[count];
         for (var i = 0; i < Math.Min(count, storedBits); i++)

@@ -77,9 +77,9 @@ public static partial class PrefsExtensions
         var blob = Decode(StoredSettings.GetString(key));
         var elementSize = Marshal.SizeOf<T>();
         if ((blob.Length - 1) % elementSize != 0)
-            return Unreadable<T>($"[PrefsExtensions] {Corrupt(key)}");
+            return Unreadable<T>(key, $"[PrefsExtensions] {Corrupt(key)}");
         if (blob[0] != (byte)type)
-            return Unreadable<T>($"[PrefsExtensions] {key} is not a {type} array");
+            return Unreadable<T>(key, $"[PrefsExtensions] {key} is not a {type} array");
 
         var array = new T[(blob.Length - 1) / elementSize];
         var components = MemoryMarshal.Cast<T, int>(array.AsSpan());
@@ -96,9 +96,11 @@ public static partial class PrefsExtensions
 
     private static string Corrupt(string key) => $"Corrupt preference file for {key}";
 
-    private static T[] Unreadable<T>(string message)
+    /// <summary>The value goes, and the player is told of it, since it would read as nothing at every start.</summary>
+    private static T[] Unreadable<T>(string key, string message)
     {
         Log.Error(message);
+        StoredSettings.Unreadable(key);
         return [];
     }
 }

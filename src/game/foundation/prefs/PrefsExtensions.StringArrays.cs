@@ -30,16 +30,16 @@ public static partial class PrefsExtensions
         var text = StoredSettings.GetString(key);
         var separator = text.IndexOf('|');
         if (separator < ShortestStringHeader || Decode(text[..separator]) is not [var type, .. var lengths])
-            return Unreadable<string>(Corrupt(key));
+            return Unreadable<string>(key, Corrupt(key));
         if (type != (byte)ArrayType.String)
-            return Unreadable<string>($"{key} is not a string array");
+            return Unreadable<string>(key, $"{key} is not a string array");
 
         var array = new string[lengths.Length];
         var position = separator + 1;
         for (var i = 0; i < array.Length; i++)
         {
             if (position + lengths[i] > text.Length)
-                return Unreadable<string>(Corrupt(key));
+                return Unreadable<string>(key, Corrupt(key));
             array[i] = text.Substring(position, lengths[i]);
             position += lengths[i];
         }

@@ -25,17 +25,22 @@ public static partial class PrefsExtensions
     /// <summary>The zero date when the key is missing or holds no date.</summary>
     public static DateTime GetDateTime(string key)
     {
-        if (!long.TryParse(StoredSettings.GetString(key), CultureInfo.InvariantCulture, out var binary))
-            return default;
+        var text = StoredSettings.GetString(key);
+        if (long.TryParse(text, CultureInfo.InvariantCulture, out var binary))
+        {
+            try
+            {
+                return DateTime.FromBinary(binary);
+            }
+            catch (ArgumentException)
+            {
+            }
+        }
 
-        try
-        {
-            return DateTime.FromBinary(binary);
-        }
-        catch (ArgumentException)
-        {
-            return default;
-        }
+        // Nothing at all is a missing key, or one that the settings have already reported as of another kind.
+        if (text.Length > 0)
+            StoredSettings.Unreadable(key);
+        return default;
     }
 
     public static DateTime GetDateTime(string key, DateTime defaultValue) =>

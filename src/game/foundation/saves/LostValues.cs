@@ -14,6 +14,7 @@ public static class LostValues
         [GameplayDataController.PrefsKeys.ABSOLUTE_LEVEL_NUM] = "your level",
         [GameplayDataController.PrefsKeys.LOCAL_LEVEL_NUM] = "your level",
         [GameplayDataController.PrefsKeys.CURRENT_STAGE] = "your level",
+        [SkinCatalogue.CurrentSkinsKey] = "your chosen skins",
     };
 
     /// <summary>"your coins, your level and 2 other settings".</summary>

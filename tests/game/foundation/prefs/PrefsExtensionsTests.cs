@@ -42,14 +42,27 @@ public sealed class PrefsExtensionsTests : IDisposable
     [InlineData("string", "AwIBabc", "Corrupt preference file for key")]
     [InlineData("string", "AwIB|ab", "Corrupt preference file for key")]
     [InlineData("string", "AA==|", "key is not a string array")]
-    public void A_damaged_array_is_reported_and_reads_as_empty(string kind, string stored, string message)
+    [InlineData("date", "yesterday", null)]
+    [InlineData("date", "9223372036854775807", null)]
+    public void A_damaged_value_is_reported_reads_as_empty_and_goes_so_that_the_player_is_told(
+        string kind, string stored, string? message)
     {
         StoredSettings.SetString(Key, stored);
 
-        Array read = kind switch { "vector" => GetVector3Array(Key), "bool" => GetBoolArray(Key), _ => GetStringArray(Key) };
+        Array read = kind switch
+        {
+            "vector" => GetVector3Array(Key),
+            "bool" => GetBoolArray(Key),
+            "date" => GetDateTime(Key) == default ? Array.Empty<int>() : new[] { 1 },
+            _ => GetStringArray(Key),
+        };
 
         Assert.Empty(read);
-        Assert.Equal([message], _log);
+        Assert.Equal(message is null ? 1 : 2, _log.Count);
+        if (message is not null)
+            Assert.Equal(message, _log[0]);
+        Assert.EndsWith("'key' is stored in '' as nothing that the game can read: it goes, and the player is told.", _log[^1]);
+        Assert.False(StoredSettings.HasKey(Key));
     }
 
     [Fact]

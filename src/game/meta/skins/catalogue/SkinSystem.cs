@@ -10,6 +10,9 @@ public sealed class SkinSystem(IReadOnlyList<Skin> skins, IReadOnlyList<Skin> de
 {
     private const string CURRENT_SKIN_PREFS = "current_skin";
 
+    /// <summary>Where the chosen skins are stored.</summary>
+    public const string CurrentSkinsKey = CURRENT_SKIN_PREFS;
+
     private readonly IReadOnlyList<Skin> _skinReferences = skins;
     private readonly IReadOnlyList<Skin> _skinByDefault = defaults;
     private readonly OrderedDictionary<string, Skin> _skinsDict = [];
