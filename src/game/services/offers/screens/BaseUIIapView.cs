@@ -13,7 +13,10 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
 
     /// <summary>The item whose offer was asked for and has not been taken yet, with the request made for it.</summary>
     /// <remarks>Only the refusal of that request releases the item; another item waits until then.</remarks>
-    private (IUIIAPItem Item, PurchaseRequest Request)? _pending;
+    private (IUIIAPItem Item, PurchaseRequest Request)? _purchasingItem;
+
+    /// <summary>Whether an offer request is pending, which the item held for it says.</summary>
+    private bool _isClicked => _purchasingItem is not null;
 
     protected IAPManager IapManager => _iapManager;
 
@@ -64,7 +67,7 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
     {
         SubscribeToIaps();
         Refresh();
-        _pending = null;
+        _purchasingItem = null;
     }
 
     protected virtual void SetupAfterShow()
@@ -85,8 +88,8 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
 
     protected void OnItemClicked(IUIIAPItem item)
     {
-        if (_pending is null && _iapManager.TakeOffer(item.ProductId, out var request))
-            _pending = (item, request);
+        if (!_isClicked && _iapManager.TakeOffer(item.ProductId, out var request))
+            _purchasingItem = (item, request);
     }
 
     private void Construct(IAPManager iapManager) => _iapManager = iapManager;
@@ -115,17 +118,17 @@ public abstract class BaseUIIapView(OfferFrame frame) : SceneComponent
 
     private void OnPurchaseCompleted(Product product)
     {
-        if (_pending is not { } pending || pending.Item.ProductId != product.definition.id)
+        if (_purchasingItem is not { } pending || pending.Item.ProductId != product.definition.id)
             return;
 
         DoPurchaseCompleted(pending.Item, product);
-        _pending = null;
+        _purchasingItem = null;
     }
 
     /// <summary>A cancelled purchase releases the click, as a refused request does.</summary>
     private void OnPurchaseFailed(PurchaseRequest request)
     {
-        if (request == _pending?.Request)
-            _pending = null;
+        if (request == _purchasingItem?.Request)
+            _purchasingItem = null;
     }
 }

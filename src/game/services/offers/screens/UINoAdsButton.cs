@@ -14,6 +14,9 @@ public sealed class UINoAdsButton(string productId, Button button) : SceneCompon
     /// <summary>The pending request, while the button waits for it: only its own refusal releases the button.</summary>
     private PurchaseRequest? _request;
 
+    /// <summary>Whether an offer request is pending, which the request itself says.</summary>
+    private bool _isClicked => _request is not null;
+
     protected override void OnCreate() => _button.Clicked += OnClicked;
 
     protected override void OnEnable()
@@ -41,7 +44,7 @@ public sealed class UINoAdsButton(string productId, Button button) : SceneCompon
 
     private void OnClicked()
     {
-        if (_request is null)
+        if (!_isClicked)
             _iapManager.TakeOffer(_productId, out _request);
     }
 
