@@ -17,16 +17,38 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> contents, bool durable = true, string? previousPath = null)
     {
         var temporary = path + ".tmp";
-        using (var stream = NoFollowFile.CreateAfresh(temporary))
+        try
         {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: durable);
-        }
+            using (var stream = NoFollowFile.CreateAfresh(temporary))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: durable);
+            }
 
-        // Between the two renames, the previous version is whole; one that holds nothing is not worth its place.
-        if (previousPath is not null && NoFollowFile.StatusOf(path) is { Kind: FileKind.File, Links: 1, Size: > 0 })
-            NoFollowFile.Move(path, previousPath);
-        NoFollowFile.Move(temporary, path);
+            // Between the two renames, the previous version is whole; one that holds nothing is not worth its place.
+            if (previousPath is not null && NoFollowFile.StatusOf(path) is { Kind: FileKind.File, Links: 1, Size: > 0 })
+                NoFollowFile.Move(path, previousPath);
+            NoFollowFile.Move(temporary, path);
+        }
+        catch (Exception exception) when (IsDiskError(exception))
+        {
+            // A temporary that was not put in place is nobody's, and only takes room on a disk that may be full.
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string temporary)
+    {
+        try
+        {
+            if (NoFollowFile.StatusOf(temporary) is { Kind: FileKind.File })
+                NoFollowFile.Delete(temporary);
+        }
+        catch (Exception exception) when (IsDiskError(exception))
+        {
+            // The next write makes it afresh all the same.
+        }
     }
 
     /// <summary>Moves an unreadable file to a free name beside it, where it can be rescued, and returns that name.</summary>

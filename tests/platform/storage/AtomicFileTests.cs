@@ -21,4 +21,18 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal(["first", "second"], asides.Select(File.ReadAllText));
         Assert.False(File.Exists(path));
     }
+
+    [Fact]
+    public void A_write_that_cannot_put_its_file_in_place_leaves_the_old_file_and_no_temporary()
+    {
+        var path = Path.Combine(_temp.Path, "pvp_enemies.json");
+        File.WriteAllText(path, "old");
+        var previous = KeptFile.PreviousOf(path);
+        Directory.CreateDirectory(Path.Combine(previous, "in the way"));
+
+        Assert.ThrowsAny<IOException>(() => KeptFile.Write(path, "new"u8, durable: false));
+
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.False(Path.Exists(path + ".tmp"));
+    }
 }
