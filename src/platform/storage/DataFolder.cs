@@ -45,7 +45,7 @@ public sealed class DataFolder : IDisposable
             // An existing lock file opens even in a folder that takes no new files.
             var probe = Path.Combine(Root, ".probe");
             if (NoFollowFile.StatusOf(probe) is { Kind: not FileKind.File } standing)
-                _setAside.Add($"'{probe}' is not a file of the game's own. {standing.Unfit} It is kept as '{NoFollowFile.SetAside(probe)}'.");
+                _setAside.Add(NoFollowFile.SetAsideUnfit(probe, standing.Unfit!));
             NoFollowFile.CreateAfresh(probe).Dispose();
             NoFollowFile.Delete(probe);
         }
@@ -236,7 +236,7 @@ public sealed class DataFolder : IDisposable
     private void MakeOwnFolder(string folder)
     {
         if (NoFollowFile.StatusOf(folder) is { Kind: not FileKind.Folder } standing)
-            _setAside.Add($"'{folder}' is not a folder of the game's own. {standing.Unfit} It is kept as '{NoFollowFile.SetAside(folder)}'.");
+            _setAside.Add(NoFollowFile.SetAsideUnfit(folder, standing.Unfit ?? "It is a file.", "folder"));
         NoFollowFile.MakeFolder(folder);
     }
 

@@ -46,12 +46,12 @@ public static class NoFollowFile
 
         // A link or a folder is not even opened to be written.
         if (StatusOf(path) is { Kind: not FileKind.File } standing)
-            setAside = $"'{path}' is not a file of the game's own. {standing.Unfit} It is kept as '{SetAside(path)}'.";
+            setAside = SetAsideUnfit(path, standing.Unfit!);
         else if (Open(path, write: true, create: false) is { } handle)
         {
             if (Checked(handle, path, FileAccess.ReadWrite) is { } stream)
                 return stream;
-            setAside = $"'{path}' is not a file of the game's own. {Reason(path, handle)} It is kept as '{SetAside(path)}'.";
+            setAside = SetAsideUnfit(path, Reason(path, handle));
         }
 
         // Made exclusively, which never follows a link; one that is made meanwhile is refused.
@@ -114,6 +114,11 @@ public static class NoFollowFile
         Move(path, aside);
         return aside;
     }
+
+    /// <summary>Sets aside what stands where a file or folder of the game's own should, and says what it was and where it is kept.</summary>
+    /// <param name="reason">What it is, such as "It is a link."</param>
+    public static string SetAsideUnfit(string path, string reason, string kind = "file") =>
+        $"'{path}' is not a {kind} of the game's own. {reason} It is kept as '{SetAside(path)}'.";
 
     /// <summary>Makes a folder where nothing stands.</summary>
     public static void MakeFolder(string path)

@@ -173,8 +173,6 @@ public sealed class SettingsFile
         var plan = snapshot.Plan;
         try
         {
-            // A data folder that was deleted is made again.
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             if (plan.Latest == SettingsVersions.Latest.SetAside)
                 KeepLost(plan.LostKeys);
 

@@ -23,6 +23,22 @@ public sealed class DataFolderTests : IDisposable
         _other.Dispose();
     }
 
+    [Fact]
+    public void A_file_in_the_place_of_a_folder_of_the_game_is_set_aside_and_said_to_be_one()
+    {
+        Directory.CreateDirectory(Root);
+        var analytics = Path.Combine(Root, "analytics");
+        File.WriteAllText(analytics, "someone's notes");
+
+        using var folder = new DataFolder(Root);
+
+        Assert.Equal(
+            [$"'{analytics}' is not a folder of the game's own. It is a file. It is kept as '{analytics}.unreadable-1'."],
+            folder.SetAside);
+        Assert.True(Directory.Exists(analytics));
+        Assert.Equal("someone's notes", File.ReadAllText(analytics + ".unreadable-1"));
+    }
+
     [Theory]
     [InlineData(".lock", "a folder")]
     [InlineData(".lock", "a pipe")]
