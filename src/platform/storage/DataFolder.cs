@@ -130,14 +130,20 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="IOException">A folder in it cannot be opened without following a link.</exception>
     internal static (SafeFileHandle Handle, bool IsBorrowed)? Holding(string folderPath)
     {
+        // A data folder may lie inside another, as in tests: the innermost one holds the path.
+        DataFolder? holder = null;
         foreach (var (root, data) in s_held)
         {
-            if (folderPath == root)
-                return (data.Whole(), true);
-            if (folderPath.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-                return (data.OpenInside(Path.GetRelativePath(root, folderPath)), false);
+            var isInside = folderPath == root || folderPath.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+            if (isInside && root.Length > (holder?.Root.Length ?? -1))
+                holder = data;
         }
-        return null;
+
+        if (holder is null)
+            return null;
+        return folderPath == holder.Root
+            ? (holder.Whole(), true)
+            : (holder.OpenInside(Path.GetRelativePath(holder.Root, folderPath)), false);
     }
 
     /// <summary>
