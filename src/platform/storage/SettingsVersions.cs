@@ -95,9 +95,7 @@ internal sealed class SettingsVersions
         }
         else
         {
-            var notice = new SettingsDamage(isAnythingRecovered: true, new Dictionary<string, StoredKind?> { [key] = kind })
-                .With(SettingsDamage.In(values));
-            isReplaced = Set(values, SettingsDamage.Key, notice.ToStored());
+            isReplaced = Owe(values, key, kind);
             if (isReplaced)
                 Log.Warning($"{holds}, which is no {kind}: it reads as the default until the player has been told.");
             return null;
@@ -134,11 +132,18 @@ internal sealed class SettingsVersions
         _disputed.Remove(key);
         if (!_isSetAside)
             _lost.Add(key);
-        var notice = new SettingsDamage(isAnythingRecovered: true, new Dictionary<string, StoredKind?> { [key] = null })
-            .With(SettingsDamage.In(values));
-        values[SettingsDamage.Key] = notice.ToStored();
+        Owe(values, key, kind: null);
         Log.Warning($"[{typeof(StoredSettings).FullName}] '{key}' is stored in '{Source}' as nothing that the game can read: it goes, and the player is told.");
         return true;
+    }
+
+    /// <summary>Adds the key to what the player is to be told, and tells whether that changed anything.</summary>
+    /// <param name="kind">What it could not be read as; null for a value that its reader could not decode.</param>
+    private bool Owe(Dictionary<string, StoredValue> values, string key, StoredKind? kind)
+    {
+        var notice = new SettingsDamage(isAnythingRecovered: true, new Dictionary<string, StoredKind?> { [key] = kind })
+            .With(SettingsDamage.In(values));
+        return Set(values, SettingsDamage.Key, notice.ToStored());
     }
 
     /// <summary>Removes a key, and tells whether it was there. What is removed is meant to go, so nothing of it is kept.</summary>
