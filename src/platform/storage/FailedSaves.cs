@@ -28,9 +28,17 @@ public static class FailedSaves
     }
 
     /// <summary>The spell of failures of the settings and of every other file: since the first, and why the latest failed.</summary>
-    public static SaveFailure? With(SaveFailure? settings) => s_failed.Value.Values.Select(failed => failed.Failure)
-        .Append(settings).OfType<SaveFailure>()
-        .Aggregate((SaveFailure?)null, (sum, failure) => sum is null ? failure : new(Math.Min(sum.Since, failure.Since), failure.Problem));
+    /// <remarks>Asked every frame, so it allocates nothing while every file is saved.</remarks>
+    public static SaveFailure? With(SaveFailure? settings)
+    {
+        SaveFailure? sum = null;
+        foreach (var failed in s_failed.Value.Values)
+            sum = Join(sum, failed.Failure);
+        return settings is null ? sum : Join(sum, settings);
+
+        static SaveFailure Join(SaveFailure? sum, SaveFailure failure) =>
+            sum is null ? failure : new(Math.Min(sum.Since, failure.Since), failure.Problem);
+    }
 
     /// <summary>Saves again each file whose latest save failed.</summary>
     internal static void RetryAll()
