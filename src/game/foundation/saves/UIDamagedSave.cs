@@ -25,10 +25,10 @@ public sealed class UIDamagedSave(View view, Label recovered, Button ok) : Scene
             return;
 
         var coins = _currencies.Require(CurrenciesKeys.SOFT).Amount.Rounded();
-        var goesOn = FormattableString.Invariant($"you go on at level {_gameplayData.AbsoluteLevelNum} with {coins} coins.");
+        var goesOn = FormattableString.Invariant($"go on at level {_gameplayData.AbsoluteLevelNum} with {coins} coins");
         recovered.Text = !damage.IsAnythingRecovered ? "None of it could be read, so a new game begins."
-            : damage.Unreadable.Count > 0 ? $"What could not be read begins anew: {LostValues.Describe(damage.Unreadable)}. {char.ToUpperInvariant(goesOn[0])}{goesOn[1..]}"
-            : $"What could be read of it is kept: {goesOn}";
+            : damage.Unreadable.Count > 0 ? $"What could not be read begins anew: {LostValues.Describe(damage.Unreadable)}. You {goesOn}."
+            : $"What could be read of it is kept: you {goesOn}.";
         view.Show();
     }
 }
