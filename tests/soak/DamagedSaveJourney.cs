@@ -104,10 +104,7 @@ public sealed class DamagedSaveJourney
     public void A_save_that_no_version_reads_whole_is_told_once_with_what_was_kept_and_where_the_damage_lies(
         bool isPartlyReadable, string told)
     {
-        using var game = new TestGame(new GameOptions { FrameTime = Time.MaxDelta, HasConsent = false }.AtLevel(8).WithCoins(500));
-        Accept(game);
-        game.RunUntilScreen("Menu");
-        game.Run(1);
+        using var game = ConsentedAtLevel8();
         game.Restart(meanwhile: folder =>
         {
             var settings = Path.Combine(folder, "settings.json");
@@ -145,10 +142,7 @@ public sealed class DamagedSaveJourney
     [InlineData(true)]
     public void The_notice_is_owed_until_the_player_presses_OK_whatever_ends_the_game_before(bool isKilled)
     {
-        using var game = new TestGame(new GameOptions { FrameTime = Time.MaxDelta, HasConsent = false }.AtLevel(8).WithCoins(500));
-        Accept(game);
-        game.RunUntilScreen("Menu");
-        game.Run(1);
+        using var game = ConsentedAtLevel8();
         game.Restart(meanwhile: folder =>
         {
             var settings = Path.Combine(folder, "settings.json");
@@ -227,6 +221,16 @@ public sealed class DamagedSaveJourney
         game.Run(1);
         Assert.DoesNotContain(DamagedSavePopup.ViewName, game.Screens);
         Assert.Contains(Directory.GetFiles(App.Data.Root, "settings*.unreadable-*"), file => File.ReadAllText(file).Contains("not an array"));
+    }
+
+    /// <summary>A player at level 8 with 500 coins, who has consented by the popup and whose save is on disk.</summary>
+    private static TestGame ConsentedAtLevel8()
+    {
+        var game = new TestGame(new GameOptions { FrameTime = Time.MaxDelta, HasConsent = false }.AtLevel(8).WithCoins(500));
+        Accept(game);
+        game.RunUntilScreen("Menu");
+        game.Run(1);
+        return game;
     }
 
     private static void Accept(TestGame game)
