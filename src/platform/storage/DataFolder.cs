@@ -20,7 +20,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Folders that were deleted, kept open until the end, since another thread may still be opening a name in one.</summary>
     private readonly List<SafeFileHandle> _deleted = [];
     private SafeFileHandle _handle;
-    private FileStream _lock;
+    private FileStream? _lock;
 
     /// <summary>Set once another instance took the folder while it was made again: from then on, nothing is written.</summary>
     private string? _lostTo;
@@ -119,7 +119,7 @@ public sealed class DataFolder : IDisposable
     {
         if (Root.Length > 0)
             s_held.TryRemove(KeyValuePair.Create(Root, this));
-        _lock?.Dispose();
+        LetLockGo();
         _handle?.Dispose();
         _deleted.ForEach(handle => handle.Dispose());
     }
@@ -184,7 +184,7 @@ public sealed class DataFolder : IDisposable
         var handle = UnixCalls.OpenFolder(Root);
         _deleted.Add(_handle);
         _handle = handle;
-        _lock.Dispose();
+        LetLockGo();
         List<string> found = [];
         try
         {
@@ -271,6 +271,16 @@ public sealed class DataFolder : IDisposable
 
         stream.Dispose();
         return new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.None);
+    }
+
+    private void LetLockGo()
+    {
+        if (_lock is null)
+            return;
+        if (!OperatingSystem.IsWindows())
+            UnixCalls.Unlock(_lock.SafeFileHandle);
+        _lock.Dispose();
+        _lock = null;
     }
 
     private static bool IsHeldElsewhere(Exception exception)

@@ -43,11 +43,11 @@ internal static unsafe partial class UnixCalls
 
     /// <summary>Opens a name in a folder, making it when <paramref name="flags"/> ask, and returns null where it is missing.</summary>
     /// <exception cref="IOException">The name cannot be opened.</exception>
-    public static SafeFileHandle? TryOpen(SafeHandle folder, string name, int flags, string path)
+    public static SafeFileHandle? TryOpen(SafeFileHandle folder, string name, int flags, string path)
     {
-        var descriptor = (flags & Create) == 0 ? openat(Descriptor(folder), name, flags | Always)
-            : s_isMac && s_isArm ? openat_variadic(Descriptor(folder), name, flags | Always, 0, 0, 0, 0, 0, FileMode)
-            : openat_mode(Descriptor(folder), name, flags | Always, FileMode);
+        var descriptor = (flags & Create) == 0 ? openat(folder, name, flags | Always)
+            : s_isMac && s_isArm ? openat_variadic(folder, name, flags | Always, 0, 0, 0, 0, 0, FileMode)
+            : openat_mode(folder, name, flags | Always, FileMode);
         if (descriptor >= 0)
             return new SafeFileHandle(descriptor, ownsHandle: true);
         if (Marshal.GetLastPInvokeError() == Errors.NoEntry && (flags & Create) == 0)
@@ -62,40 +62,50 @@ internal static unsafe partial class UnixCalls
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path, "opened");
     }
 
-    public static void MakeFolder(SafeHandle folder, string name, string path)
+    public static void MakeFolder(SafeFileHandle folder, string name, string path)
     {
-        if (mkdirat(Descriptor(folder), name, FolderMode) != 0 && Marshal.GetLastPInvokeError() != Errors.Exists)
+        if (mkdirat(folder, name, FolderMode) != 0 && Marshal.GetLastPInvokeError() != Errors.Exists)
             throw Failure(path, "made");
     }
 
-    public static void Rename(SafeHandle folder, string from, string to, string path)
+    public static void Rename(SafeFileHandle folder, string from, string to, string path)
     {
-        if (renameat(Descriptor(folder), from, Descriptor(folder), to) != 0)
+        if (renameat(folder, from, folder, to) != 0)
             throw Failure(path, "renamed");
     }
 
     /// <summary>Removes a name that is not a folder; a missing one is no failure.</summary>
-    public static void Remove(SafeHandle folder, string name, string path)
+    public static void Remove(SafeFileHandle folder, string name, string path)
     {
-        if (unlinkat(Descriptor(folder), name, 0) != 0 && Marshal.GetLastPInvokeError() != Errors.NoEntry)
+        if (unlinkat(folder, name, 0) != 0 && Marshal.GetLastPInvokeError() != Errors.NoEntry)
             throw Failure(path, "removed");
     }
 
     /// <summary>What stands at a name, without following a link, or null when nothing does.</summary>
-    public static FileStatus? StatusOf(SafeHandle folder, string name, string path) => Stat(Descriptor(folder), name, s_linkNoFollow, path);
+    public static FileStatus? StatusOf(SafeFileHandle folder, string name, string path) => Stat(folder, name, s_linkNoFollow, path);
 
-    public static FileStatus StatusOf(SafeHandle handle, string path) =>
-        Stat(Descriptor(handle), "", s_isMac ? 0 : 0x1000, path) ?? throw Failure(path, "looked at");
+    public static FileStatus StatusOf(SafeFileHandle handle, string path) =>
+        Stat(handle, "", s_isMac ? 0 : 0x1000, path) ?? throw Failure(path, "looked at");
 
     /// <summary>Takes the lock of the file, or throws the error of a lock held elsewhere.</summary>
-    public static void Lock(SafeHandle file, string path)
+    public static void Lock(SafeFileHandle file, string path)
     {
         const int exclusive = 2, noWait = 4;
-        if (flock(Descriptor(file), exclusive | noWait) != 0)
+        if (flock(file, exclusive | noWait) != 0)
             throw Failure(path, "locked");
     }
 
-    private static FileStatus? Stat(int descriptor, string name, int flags, string path)
+    /// <summary>
+    /// Lets the lock go at once. Closing the file alone may not: a child process that is being started holds a copy of
+    /// every descriptor until it runs its program, and the lock belongs to the open file that they share.
+    /// </summary>
+    public static void Unlock(SafeFileHandle file)
+    {
+        const int unlock = 8;
+        flock(file, unlock);
+    }
+
+    private static FileStatus? Stat(SafeFileHandle descriptor, string name, int flags, string path)
     {
         var buffer = stackalloc byte[256];
         int result;
@@ -125,8 +135,6 @@ internal static unsafe partial class UnixCalls
         return new FileStatus(kind, links, size, device, inode);
     }
 
-    private static int Descriptor(SafeHandle handle) => (int)handle.DangerousGetHandle();
-
     private static IOException Failure(string path, string what)
     {
         var error = Marshal.GetLastPInvokeError();
@@ -144,40 +152,40 @@ internal static unsafe partial class UnixCalls
 
     /// <summary>Called with no mode, which is read only when a file is created, so that no variadic argument is passed.</summary>
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int openat(int folder, string name, int flags);
+    private static partial int openat(SafeFileHandle folder, string name, int flags);
 
     /// <summary>Where a variadic argument goes where a fixed one would.</summary>
     [LibraryImport("libc", EntryPoint = "openat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int openat_mode(int folder, string name, int flags, int mode);
+    private static partial int openat_mode(SafeFileHandle folder, string name, int flags, int mode);
 
     /// <summary>On macOS on ARM the variadic mode is read from the stack, past the eight registers of arguments.</summary>
     [LibraryImport("libc", EntryPoint = "openat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int openat_variadic(int folder, string name, int flags, long r3, long r4, long r5, long r6, long r7, long mode);
+    private static partial int openat_variadic(SafeFileHandle folder, string name, int flags, long r3, long r4, long r5, long r6, long r7, long mode);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int mkdirat(int folder, string name, int mode);
+    private static partial int mkdirat(SafeFileHandle folder, string name, int mode);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int renameat(int fromFolder, string from, int toFolder, string to);
+    private static partial int renameat(SafeFileHandle fromFolder, string from, SafeFileHandle toFolder, string to);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int unlinkat(int folder, string name, int flags);
+    private static partial int unlinkat(SafeFileHandle folder, string name, int flags);
 
     [LibraryImport("libc", SetLastError = true)]
-    private static partial int flock(int file, int operation);
+    private static partial int flock(SafeFileHandle file, int operation);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int statx(int folder, string name, int flags, uint mask, byte* buffer);
+    private static partial int statx(SafeFileHandle folder, string name, int flags, uint mask, byte* buffer);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int fstatat(int folder, string name, byte* buffer, int flags);
+    private static partial int fstatat(SafeFileHandle folder, string name, byte* buffer, int flags);
 
     [LibraryImport("libc", EntryPoint = "fstatat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int fstatat_inode64(int folder, string name, byte* buffer, int flags);
+    private static partial int fstatat_inode64(SafeFileHandle folder, string name, byte* buffer, int flags);
 
     [LibraryImport("libc", SetLastError = true)]
-    private static partial int fstat(int file, byte* buffer);
+    private static partial int fstat(SafeFileHandle file, byte* buffer);
 
     [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
-    private static partial int fstat_inode64(int file, byte* buffer);
+    private static partial int fstat_inode64(SafeFileHandle file, byte* buffer);
 }

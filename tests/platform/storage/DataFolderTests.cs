@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using _vorn.PVP;
 using Vorn.Headless.Soak;
@@ -21,6 +22,47 @@ public sealed class DataFolderTests : IDisposable
     {
         _temp.Dispose();
         _other.Dispose();
+    }
+
+    /// <summary>
+    /// A child process holds a copy of every descriptor from its start until it runs its program, and so holds the lock's
+    /// open file too; the folder must still be free for the next start the moment it is let go.
+    /// </summary>
+    [Fact]
+    public void A_folder_let_go_is_free_at_once_while_child_processes_start()
+    {
+        var isDone = false;
+        var starter = new Thread(() =>
+        {
+            while (!Volatile.Read(ref isDone))
+            {
+                using var child = Process.Start(new ProcessStartInfo("true") { RedirectStandardError = true })!;
+                child.WaitForExit();
+            }
+        });
+        starter.Start();
+        var refused = 0;
+        try
+        {
+            for (var start = 0; start < 500; start++)
+            {
+                try
+                {
+                    new DataFolder(Root).Dispose();
+                }
+                catch (DataFolderException)
+                {
+                    refused++;
+                }
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref isDone, true);
+            starter.Join();
+        }
+
+        Assert.Equal(0, refused);
     }
 
     [Fact]
