@@ -1,5 +1,6 @@
 using _vorn.PVP;
 using _vorn.UI;
+using Vorn.Headless.Soak;
 
 namespace Vorn.Tests.Journeys;
 
@@ -14,11 +15,11 @@ public sealed class SavingJourneys
         var notice = game.All<View>().Single(view => view.Name == SaveNotice.ViewName);
 
         // A refusal that mends itself within the patience says nothing.
-        Refuse(game, seconds: 2.5f).Delete();
+        Refuse(game, seconds: 2.5f).Dispose();
         game.Run(1);
         Assert.False(notice.IsShown);
 
-        var obstacle = Refuse(game, seconds: 2.5f);
+        using var refusal = Refuse(game, seconds: 2.5f);
         Assert.False(notice.IsShown);
         var before = Time.Now;
         game.Run(1.5f);
@@ -27,7 +28,7 @@ public sealed class SavingJourneys
         Assert.True(game.Sees("The game's folder cannot be written. It saves again once it can."));
         Assert.True(game.IsOn("Battle") && game.IsInBattle && Time.Now - before >= 1.45f);
 
-        obstacle.Delete();
+        refusal.Dispose();
         game.Run(0.5f);
         Assert.True(game.Sees("Your progress is saved again"));
         Assert.Contains("\"step\": 2", File.ReadAllText(App.Data.SettingsFile));
@@ -44,7 +45,7 @@ public sealed class SavingJourneys
         var notice = game.All<View>().Single(view => view.Name == SaveNotice.ViewName);
         var opponents = Path.Combine(App.Data.Persistent, PvpEnemiesDataController.FileName);
         game.Get<PvpEnemiesDataController>().SaveData();
-        var obstacle = Directory.CreateDirectory(opponents + ".tmp");
+        using var refusal = Planting.Unwritable(App.Data.Persistent);
         var before = File.ReadAllText(opponents);
 
         game.OpenLeaderboard();
@@ -58,7 +59,7 @@ public sealed class SavingJourneys
         Assert.Equal(SaveProblem.FolderNotWritable, game.Engine.Unsaved?.Problem);
         Assert.NotNull(game.Engine.SaveAgain());
 
-        obstacle.Delete();
+        refusal.Dispose();
         game.Run(1.5f);
         Assert.True(game.Sees("Your progress is saved again"));
         Assert.NotEqual(before, File.ReadAllText(opponents));
@@ -71,11 +72,9 @@ public sealed class SavingJourneys
         game.ExpectError("SaveData");
         game.ExpectError("pvp_enemies.json.tmp");
         var opponents = Path.Combine(App.Data.Persistent, PvpEnemiesDataController.FileName);
-        var obstacle = Directory.CreateDirectory(opponents + ".tmp");
-        game.Get<PvpEnemiesDataController>().SaveData();
         File.Delete(opponents);
-
-        obstacle.Delete();
+        using (Planting.Unwritable(App.Data.Persistent))
+            game.Get<PvpEnemiesDataController>().SaveData();
 
         Assert.Null(game.Engine.SaveAgain());
         Assert.Null(game.Engine.Unsaved);
@@ -89,7 +88,7 @@ public sealed class SavingJourneys
         game.ExpectError("could not be saved");
         game.OfferHardCurrency(200);
         game.ReturnToMenu();
-        Refuse(game, seconds: 4);
+        using var refusal = Refuse(game, seconds: 4);
         var card = game.All<UIElement>().Single(element => element.Name == "save-notice");
 
         RequireClear("Menu");
@@ -156,9 +155,9 @@ public sealed class SavingJourneys
     }
 
     /// <summary>Refuses the saves for that long, with a change to save, and leaves the refusal in place.</summary>
-    private static DirectoryInfo Refuse(TestGame game, float seconds)
+    private static IDisposable Refuse(TestGame game, float seconds)
     {
-        var obstacle = Directory.CreateDirectory(App.Data.SettingsFile + ".tmp");
+        var obstacle = Planting.Unwritable(App.Data.Root);
         StoredSettings.SetInt("step", StoredSettings.GetInt("step") + 1);
         game.Run(seconds);
         return obstacle;

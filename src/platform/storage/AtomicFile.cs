@@ -19,15 +19,21 @@ public static class AtomicFile
         var temporary = path + ".tmp";
         try
         {
+            SetAsideFolder(temporary);
             using (var stream = NoFollowFile.CreateAfresh(temporary))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: durable);
             }
 
-            // Between the two renames, the previous version is whole; one that holds nothing is not worth its place.
-            if (previousPath is not null && NoFollowFile.StatusOf(path) is { Kind: FileKind.File, Links: 1, Size: > 0 })
+            // Between the two renames, the previous version is whole; one that holds nothing is not worth its place. A
+            // second name of it, as a backup by hard links makes, keeps what it held: a rename moves only this one.
+            SetAsideFolder(path);
+            if (previousPath is not null && NoFollowFile.StatusOf(path) is { Kind: FileKind.File, Size: > 0 })
+            {
+                SetAsideFolder(previousPath);
                 NoFollowFile.Move(path, previousPath);
+            }
             NoFollowFile.Move(temporary, path);
         }
         catch (Exception exception) when (IsDiskError(exception))
@@ -36,6 +42,13 @@ public static class AtomicFile
             TryDelete(temporary);
             throw;
         }
+    }
+
+    /// <summary>A folder cannot be replaced by a file, so one at a name that a write takes would stop every write.</summary>
+    private static void SetAsideFolder(string path)
+    {
+        if (NoFollowFile.StatusOf(path) is { Kind: FileKind.Folder })
+            Log.Warning(NoFollowFile.SetAsideUnfit(path, "It is a folder."));
     }
 
     private static void TryDelete(string temporary)

@@ -8,8 +8,8 @@ public enum FileKind { File, Folder, Link, Other }
 public readonly record struct FileStatus(FileKind Kind, long Links, long Size, ulong Device, ulong Inode)
 {
     /// <summary>
-    /// Why the game may not read its text, append to it or cut it, or null when it may: only a file that has no other
-    /// name, which would be someone else's file, is the game's own.
+    /// Why the game may not write into the file itself, appending to it, cutting it or locking it, or null when it may:
+    /// only a file that has no other name, which would be someone else's file, is the game's own to write in place.
     /// </summary>
     public string? Unfit => (Kind, Links) switch
     {
@@ -19,6 +19,12 @@ public readonly record struct FileStatus(FileKind Kind, long Links, long Size, u
         (FileKind.Link, _) => "It is a link.",
         _ => "It is not a file.",
     };
+
+    /// <summary>
+    /// Why the game may not read the file, or null when it may. A file that is only read, and replaced whole by a rename,
+    /// may have other names, as a backup by hard links gives it: the rename leaves what they hold as it was.
+    /// </summary>
+    public string? UnfitToRead => Kind == FileKind.File ? null : Unfit;
 
     public bool IsSameAs(FileStatus other) => Device == other.Device && Inode == other.Inode;
 }

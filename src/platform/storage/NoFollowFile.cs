@@ -27,12 +27,12 @@ public static class NoFollowFile
         return UnixCalls.StatusOf(place.Folder, place.Name, path);
     }
 
-    /// <summary>Opens a file of the game's own to read.</summary>
-    /// <exception cref="IOException">Nothing, or something that is not the game's own file, stands there.</exception>
+    /// <summary>Opens a file to read that the game only ever replaces whole, whatever the number of its names.</summary>
+    /// <exception cref="IOException">Nothing, or something that is not a file, stands there.</exception>
     public static FileStream OpenRead(string path)
     {
         var handle = Open(path, write: false, create: false) ?? throw new FileNotFoundException($"'{path}' is missing.", path);
-        return Checked(handle, path, FileAccess.Read) is { } stream ? stream : throw Unfit(path, handle);
+        return Checked(handle, path, FileAccess.Read) is { } stream ? stream : throw Unfit(path, handle, FileAccess.Read);
     }
 
     /// <summary>
@@ -55,8 +55,7 @@ public static class NoFollowFile
         }
 
         // Made exclusively, which never follows a link; one that is made meanwhile is refused.
-        return Checked(Open(path, write: true, create: true)!, path, FileAccess.ReadWrite)
-            ?? throw new IOException($"'{path}' was changed while it was made.");
+        return Made(path, FileAccess.ReadWrite);
     }
 
     /// <summary>
@@ -70,8 +69,7 @@ public static class NoFollowFile
     }
 
     /// <summary>Makes a file where nothing stands, to write; anything there, even a link to nothing, refuses it.</summary>
-    public static FileStream CreateNew(string path) => Checked(Open(path, write: true, create: true)!, path, FileAccess.Write)
-        ?? throw new IOException($"'{path}' was changed while it was made.");
+    public static FileStream CreateNew(string path) => Made(path, FileAccess.Write);
 
     /// <summary>Whether the open file has lost its last name, as when it or its folder was deleted.</summary>
     public static bool IsRemoved(FileStream file) => StatusOn(file.SafeFileHandle, file.Name).Links == 0;
@@ -145,12 +143,22 @@ public static class NoFollowFile
         return UnixCalls.TryOpen(place.Folder, place.Name, flags, path);
     }
 
+    /// <summary>Makes a file exclusively, which never follows a link; one that is made meanwhile is refused.</summary>
+    private static FileStream Made(string path, FileAccess access)
+    {
+        var handle = Open(path, write: true, create: true)!;
+        if (Checked(handle, path, access) is { } stream)
+            return stream;
+        handle.Dispose();
+        throw new IOException($"'{path}' was changed while it was made.");
+    }
+
     /// <summary>The stream of a file of the game's own, or null, with the handle still open, when it is none.</summary>
     private static FileStream? Checked(SafeFileHandle handle, string path, FileAccess access)
     {
         try
         {
-            if (StatusOn(handle, path).Unfit is not null)
+            if (UnfitFor(StatusOn(handle, path), access) is not null)
                 return null;
             return new FileStream(handle, access, bufferSize: 0);
         }
@@ -164,13 +172,17 @@ public static class NoFollowFile
     private static FileStatus StatusOn(SafeFileHandle handle, string path) =>
         IsUnix ? UnixCalls.StatusOf(handle, path) : WindowsCalls.StatusOf(handle, path);
 
-    private static string Reason(string path, SafeFileHandle handle)
+    /// <summary>A file that is only read may have other names; one that is written in place may not.</summary>
+    private static string? UnfitFor(FileStatus status, FileAccess access) => access == FileAccess.Read ? status.UnfitToRead : status.Unfit;
+
+    private static string Reason(string path, SafeFileHandle handle, FileAccess access = FileAccess.ReadWrite)
     {
         using (handle)
-            return StatusOn(handle, path).Unfit!;
+            return UnfitFor(StatusOn(handle, path), access)!;
     }
 
-    private static IOException Unfit(string path, SafeFileHandle handle) => new($"'{path}' is not a file of the game's own. {Reason(path, handle)}");
+    private static IOException Unfit(string path, SafeFileHandle handle, FileAccess access) =>
+        new($"'{path}' is not a file of the game's own. {Reason(path, handle, access)}");
 
     /// <summary>A folder held open, and a name in it.</summary>
     private readonly struct Place(SafeFileHandle folder, bool isBorrowed, string name) : IDisposable

@@ -83,6 +83,38 @@ public sealed class LinkTests : IDisposable
         Assert.False(NoFollowFile.IsLink(KeptFile.PreviousOf(settings)));
     }
 
+    /// <summary>
+    /// A backup by hard links, as snapshot tools make, gives every file of the folder a second name. What the game only
+    /// reads and replaces whole is read as ever, and the backup keeps what it held.
+    /// </summary>
+    [Fact]
+    public void A_backup_by_hard_links_costs_no_progress_and_keeps_what_it_held()
+    {
+        PlayAndQuit(stored: 1);
+        PlayAndQuit(stored: 2);
+        var backup = Path.Combine(_elsewhere.Path, "backup");
+        foreach (var file in Directory.GetFiles(_data.Path, "*", SearchOption.AllDirectories))
+        {
+            var name = Path.Combine(backup, Path.GetRelativePath(_data.Path, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(name)!);
+            Vorn.Headless.Soak.Planting.SecondName(file, name);
+        }
+        var before = Snapshot(backup);
+        var opponents = File.ReadAllText(Path.Combine(_data.Path, "persistent", "pvp_enemies.json"));
+
+        using (var game = TestGame.AtMenu(new GameOptions { DataDir = _data.Path }))
+        {
+            Assert.Equal(2, StoredSettings.GetInt("stored"));
+            Assert.Equal(opponents, File.ReadAllText(Path.Combine(_data.Path, "persistent", "pvp_enemies.json")));
+            StoredSettings.SetInt("stored", 3);
+        }
+
+        Assert.Empty(Directory.GetFiles(_data.Path, "*.json.unreadable-*", SearchOption.AllDirectories));
+        Assert.Contains("\"stored\": 3", File.ReadAllText(Path.Combine(_data.Path, "settings.json")));
+        Assert.Contains("\"stored\": 2", File.ReadAllText(Path.Combine(_data.Path, "settings.previous.json")));
+        Assert.Equal(before, Snapshot(backup));
+    }
+
     /// <summary>Saves a setting, a notification and the opponents, twice, so that every file replaces one before it.</summary>
     private void PlayAndQuit(int stored, string? expectedError = null)
     {

@@ -50,7 +50,9 @@ public sealed class NoFollowFileTests : IDisposable
         }
         var elsewhere = File.Exists(Elsewhere) ? File.ReadAllText(Elsewhere) : null;
         var isOwn = standing is "nothing" or "a file";
-        if (!isOwn)
+
+        // A file that is only read, and replaced whole, may have other names.
+        if (!isOwn && standing != "a second name of a file")
             Assert.ThrowsAny<IOException>(() => NoFollowFile.OpenRead(Journal).Dispose());
 
         using (var stream = NoFollowFile.OpenOwn(Journal, out var setAside))

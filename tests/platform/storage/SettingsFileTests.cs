@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Vorn.Headless.Soak;
 
 namespace Vorn.Tests;
 
@@ -133,14 +134,14 @@ public sealed class SettingsFileTests : IDisposable
     public void A_failed_write_is_logged_once_leaves_the_old_file_and_is_retried(bool byExit) => Run(file =>
     {
         SaveCoins(1);
-        var obstacle = Directory.CreateDirectory(_folder.SettingsFile + ".tmp");
+        using var refusal = Planting.Unwritable(_folder.Root);
         StoredSettings.SetInt("coins", 2);
         EndFrame(file, seconds: 1);
         EndFrame(file, seconds: 1);
         Assert.Equal(1, CoinsOnDisk());
         Assert.Equal(LogLevel.Error, Assert.Single(_log).Level);
 
-        obstacle.Delete();
+        refusal.Dispose();
         if (byExit)
             file.WriteNow();
         else
@@ -151,7 +152,7 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public void A_spell_of_failed_writes_tells_since_when_and_why_until_a_write_succeeds() => Run(file =>
     {
-        var obstacle = Directory.CreateDirectory(_folder.SettingsFile + ".tmp");
+        using var refusal = Planting.Unwritable(_folder.Root);
         StoredSettings.SetInt("coins", 2);
         Assert.Null(file.Failure);
         EndFrame(file, seconds: 1);
@@ -159,7 +160,7 @@ public sealed class SettingsFileTests : IDisposable
         EndFrame(file, seconds: 1);
         Assert.Equal(new SaveFailure(since, SaveProblem.FolderNotWritable), file.Failure);
 
-        obstacle.Delete();
+        refusal.Dispose();
         EndFrame(file, seconds: 1);
         Assert.Null(file.Failure);
     });

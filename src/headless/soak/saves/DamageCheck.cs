@@ -79,16 +79,30 @@ public static partial class DamageCheck
         bool MustBeKept(string file) => !files.Contains(file) || damage.IsRefused || loaded.SetAside.Contains(file);
     }
 
-    /// <summary>Folders stand where files are to be written, which stops even a user who may write anywhere.</summary>
+    /// <summary>
+    /// Once the game has started, its folders take no new file, which stops even a user who may write anywhere; a folder
+    /// that refuses from the start is refused at the start.
+    /// </summary>
     public static void RefuseWrites()
     {
-        var journals = Files.Where(file => file.EndsWith(".jsonl", StringComparison.Ordinal)).ToList();
-        var blocked = journals.Concat(Files.Select(file => file + ".tmp")).ToList();
-        var loaded = Survive(
-            new SavedGame(Sound.Files.RemoveRange(journals)),
-            folder => blocked.ForEach(path => Directory.CreateDirectory(Path.Combine(folder, path))));
-        RequireKept(loaded.Settings, except: []);
-        RequireOpponentsKept(loaded);
+        List<IDisposable> refusals = [];
+        try
+        {
+            var loaded = Survive(Sound, plays: false, play: game =>
+            {
+                refusals.AddRange(new[] { App.Data.Root, App.Data.Persistent, App.Data.Analytics }.Select(Planting.Unwritable));
+                LookAround(game);
+                Lift();
+            });
+            RequireKept(loaded.Settings, except: []);
+            RequireOpponentsKept(loaded);
+        }
+        finally
+        {
+            Lift();
+        }
+
+        void Lift() => refusals.ForEach(refusal => refusal.Dispose());
     }
 
     private static SavedGame PlayAndSave()

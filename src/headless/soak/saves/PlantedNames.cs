@@ -7,8 +7,9 @@ public static partial class DamageCheck
     public static IEnumerable<string> OpenPlaces => [.. Files, ".probe", ".lock"];
 
     /// <summary>
-    /// Nothing outside may change, the start may not wait on a pipe, and a second name of a file that holds a copy of
-    /// what it replaces is not believed: it costs no more than a version of a kept file.
+    /// Nothing outside may change, and the start may not wait on a pipe. A second name of a file that holds a copy of what
+    /// it replaces, as a backup by hard links leaves, is read as the file itself and costs nothing; in the place of a file
+    /// that the game writes in place, it is set aside. A pipe is set aside, and costs no more than a version of a kept file.
     /// </summary>
     /// <param name="isPipe">Whether pipes are planted, or second names of files outside the folder.</param>
     public static void PlantOthers(bool isPipe, params IReadOnlyCollection<string> places)
@@ -26,8 +27,18 @@ public static partial class DamageCheck
 
             if (Snapshot(elsewhere) is var after && !after.SequenceEqual(before))
                 throw new SoakException($"Where the second names lead, the game changed:\n{string.Join('\n', after.Except(before))}");
-            foreach (var kept in KeptFiles.Where(places.Contains).Where(kept => !loaded.SetAside.Contains(kept)))
-                throw new SoakException($"What stood in the place of '{kept}' was believed.");
+            foreach (var kept in KeptFiles.Where(places.Contains).Where(kept => loaded.SetAside.Contains(kept) != isPipe))
+            {
+                throw new SoakException(isPipe
+                    ? $"What stood in the place of '{kept}' was believed."
+                    : $"A second name in the place of '{kept}' was set aside, as a backup by hard links would be.");
+            }
+            if (!isPipe)
+            {
+                RequireKept(loaded.Settings, except: []);
+                RequireOpponentsKept(loaded);
+                return;
+            }
 
             if (IsLost(SavedGame.SettingsFile))
                 return;
