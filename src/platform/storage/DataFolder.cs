@@ -25,6 +25,15 @@ public sealed class DataFolder : IDisposable
     /// <summary>Set once another instance took the folder while it was made again: from then on, nothing is written.</summary>
     private string? _lostTo;
 
+    /// <summary>The lock's file, to tell it from another at its name.</summary>
+    private FileStatus _lockStatus;
+
+    /// <summary>Set while the lock is taken, by the thread that holds the gate, which opens the lock in the folder.</summary>
+    private bool _isTaking;
+
+    /// <summary>Set from a folder made again until its lock is taken and its own folders made.</summary>
+    private bool _isRemadePending;
+
     /// <summary>How many times the folder, or one of its own, was made again; the main thread has seen <see cref="_seenRemade"/>.</summary>
     private int _remade, _seenRemade;
 
@@ -38,7 +47,10 @@ public sealed class DataFolder : IDisposable
             _handle = OpenRoot(Root);
             if (!s_held.TryAdd(Root, this))
                 throw new IOException("The folder is held already.", UnixCalls.Errors.WouldBlock);
+            _isTaking = true;
             _lock = OpenLock(Path.Combine(Root, ".lock"), _setAside);
+            _lockStatus = NoFollowFile.StatusOn(_lock);
+            _isTaking = false;
             foreach (var folder in new[] { Persistent, Analytics, Logs })
                 MakeOwnFolder(folder);
 
@@ -97,7 +109,7 @@ public sealed class DataFolder : IDisposable
         if (!OperatingSystem.IsWindows())
         {
             using var atPath = UnixCalls.OpenFolder(Root, followsLink: true);
-            if (!UnixCalls.StatusOf(atPath, Root).IsSameAs(UnixCalls.StatusOf(Whole(), Root)))
+            if (!UnixCalls.StatusOf(atPath, Root).IsSameAs(UnixCalls.StatusOf(Held(), Root)))
                 throw new IOException($"'{Root}' is no longer the data folder that the game opened.");
         }
         if (Path.Exists(Persistent))
@@ -142,16 +154,18 @@ public sealed class DataFolder : IDisposable
         if (holder is null)
             return null;
         return folderPath == holder.Root
-            ? (holder.Whole(), true)
+            ? (holder.Held(), true)
             : (holder.OpenInside(Path.GetRelativePath(holder.Root, folderPath)), false);
     }
 
     /// <summary>
-    /// The folder held open, made again whole when it was deleted: the lock first, then the game's own folders. When
-    /// another instance holds the lock by then, this one writes nothing more, and every write says so.
+    /// The folder held open, with its lock, before anything is opened in it. A deleted folder is made again whole: the
+    /// lock first, then the game's own folders. A lock that was deleted or replaced is taken again. Nothing is written
+    /// while the lock is not held; when another instance holds it by then, this one writes nothing more, and every
+    /// write says so.
     /// </summary>
-    /// <exception cref="IOException">The folder cannot be made again, or another instance has it.</exception>
-    private SafeFileHandle Whole()
+    /// <exception cref="IOException">The folder or its lock cannot be made again, or another instance has it.</exception>
+    private SafeFileHandle Held()
     {
         // Said once the lock is let go, since the log may write in this folder meanwhile on another thread.
         string said;
@@ -160,11 +174,17 @@ public sealed class DataFolder : IDisposable
             if (_lostTo is not null)
                 throw new DataFolderTakenException(_lostTo);
 
-            // A deleted folder keeps no name.
-            if (UnixCalls.StatusOf(_handle, Root).Links > 0)
+            // The lock is opened in the folder, by the thread that makes it again.
+            if (_isTaking)
                 return _handle;
 
-            said = Remake();
+            // A deleted folder keeps no name.
+            if (UnixCalls.StatusOf(_handle, Root).Links == 0)
+                said = Remake();
+            else if (!IsLockInPlace())
+                said = TakeLock($"The lock of the data folder '{Root}' was deleted or replaced. It is taken again.", $"The lock of the data folder '{Root}'");
+            else
+                return _handle;
         }
 
         if (_lostTo is not null)
@@ -173,8 +193,12 @@ public sealed class DataFolder : IDisposable
             throw new DataFolderTakenException(said);
         }
         Log.Warning(said);
-        return Whole();
+        return Held();
     }
+
+    /// <summary>Whether the lock at its name is the one held: someone may delete it, as a stale lock, while the game runs.</summary>
+    private bool IsLockInPlace() =>
+        _lock is not null && UnixCalls.StatusOf(_handle, ".lock", Path.Combine(Root, ".lock")) is { } atName && atName.IsSameAs(_lockStatus);
 
     /// <summary>Makes the folder again, the lock first, and returns what to say.</summary>
     private string Remake()
@@ -184,21 +208,41 @@ public sealed class DataFolder : IDisposable
         var handle = UnixCalls.OpenFolder(Root);
         _deleted.Add(_handle);
         _handle = handle;
+        _isRemadePending = true;
+        return TakeLock($"The data folder '{Root}' was deleted. It is made again, and every file that the game holds is written again.", $"The data folder '{Root}'");
+    }
+
+    /// <summary>
+    /// Takes the lock again, and finishes a folder made again, returning what to say. Where it cannot be taken, as in a
+    /// folder that refuses new files, this throws, and the next write tries again.
+    /// </summary>
+    /// <param name="gone">What was deleted: the folder, or its lock.</param>
+    private string TakeLock(string done, string gone)
+    {
         LetLockGo();
         List<string> found = [];
+        _isTaking = true;
         try
         {
             _lock = OpenLock(Path.Combine(Root, ".lock"), found);
+            _lockStatus = UnixCalls.StatusOf(_lock.SafeFileHandle, Root);
+            if (_isRemadePending)
+            {
+                foreach (var folder in new[] { Persistent, Analytics, Logs })
+                    NoFollowFile.MakeFolder(folder);
+                _isRemadePending = false;
+                Interlocked.Increment(ref _remade);
+            }
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
-            return _lostTo = $"The data folder '{Root}' was deleted, and another copy of Vorn has taken it since. This one saves no more.";
+            return _lostTo = $"{gone} was deleted, and another copy of Vorn has taken it since. This one saves no more.";
         }
-
-        foreach (var folder in new[] { Persistent, Analytics, Logs })
-            NoFollowFile.MakeFolder(folder);
-        Interlocked.Increment(ref _remade);
-        return string.Join(' ', [$"The data folder '{Root}' was deleted. It is made again, and every file that the game holds is written again.", .. found]);
+        finally
+        {
+            _isTaking = false;
+        }
+        return string.Join(' ', [done, .. found]);
     }
 
     /// <summary>
@@ -207,7 +251,7 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     private SafeFileHandle OpenInside(string relative)
     {
-        var root = Whole();
+        var root = Held();
         var (handle, path) = (root, Root);
         foreach (var name in relative.Split(Path.DirectorySeparatorChar))
         {

@@ -71,6 +71,9 @@ public static class NoFollowFile
     /// <summary>Makes a file where nothing stands, to write; anything there, even a link to nothing, refuses it.</summary>
     public static FileStream CreateNew(string path) => Made(path, FileAccess.Write);
 
+    /// <summary>What the open file is, to tell it from another that takes its name later.</summary>
+    public static FileStatus StatusOn(FileStream file) => StatusOn(file.SafeFileHandle, file.Name);
+
     /// <summary>Whether the open file has lost its last name, as when it or its folder was deleted.</summary>
     public static bool IsRemoved(FileStream file) => StatusOn(file.SafeFileHandle, file.Name).Links == 0;
 

@@ -232,6 +232,67 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(game.Sees("Another copy of Vorn is using the game's folder. This one saves no more."));
     }
 
+    /// <summary>
+    /// A lock deleted while the game runs, as a stale one or an empty file in a cleanup, is taken again before the next
+    /// write; where another copy has taken the folder by then, this one saves into it no more.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_deleted_lock_is_taken_again_before_a_write_or_lost_to_the_copy_that_took_it(bool isTaken)
+    {
+        using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
+        var lockPath = Path.Combine(Root, ".lock");
+        File.Delete(lockPath);
+        using var other = isTaken ? new FileStream(lockPath, FileMode.CreateNew, FileAccess.Write, FileShare.None) : null;
+        if (isTaken)
+            game.ExpectError("another copy of Vorn has taken it");
+        var before = File.ReadAllText(App.Data.SettingsFile);
+
+        StoredSettings.SetInt("coins after the deletion", 7);
+        game.Step(30);
+
+        Assert.Equal(isTaken ? SaveProblem.TakenByAnother : null, game.Engine.Settings.Failure?.Problem);
+        Assert.Equal(!isTaken, File.ReadAllText(App.Data.SettingsFile).Contains("coins after the deletion", StringComparison.Ordinal));
+        if (isTaken)
+            Assert.Equal(before, File.ReadAllText(App.Data.SettingsFile));
+        else
+            RequireLockHeld();
+    }
+
+    /// <summary>Where a lock cannot be taken again, as in a folder that takes no new file, nothing is written until it is.</summary>
+    [Fact]
+    public void Nothing_is_written_without_the_lock_until_it_can_be_taken_again()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
+        game.ExpectError("could not be saved");
+        File.Delete(Path.Combine(Root, ".lock"));
+        var before = File.ReadAllText(App.Data.SettingsFile);
+        using (Planting.Unwritable(Root))
+        {
+            File.WriteAllText(App.Data.SettingsFile, before);
+            StoredSettings.SetInt("coins without the lock", 7);
+            game.Step(30);
+
+            Assert.Equal(SaveProblem.FolderNotWritable, game.Engine.Settings.Failure?.Problem);
+            Assert.Equal(before, File.ReadAllText(App.Data.SettingsFile));
+        }
+
+        game.Run(1);
+        Assert.Null(game.Engine.Settings.Failure);
+        Assert.Contains("coins without the lock", File.ReadAllText(App.Data.SettingsFile), StringComparison.Ordinal);
+        RequireLockHeld();
+    }
+
+    /// <summary>Another copy of the game, which takes the lock as a file opened for itself alone does, is refused.</summary>
+    private void RequireLockHeld()
+    {
+        var lockPath = Path.Combine(Root, ".lock");
+        Assert.True(File.Exists(lockPath));
+        var refusal = Assert.ThrowsAny<IOException>(() => new FileStream(lockPath, FileMode.Open, FileAccess.Write, FileShare.None).Dispose());
+        Assert.IsNotType<FileNotFoundException>(refusal);
+    }
+
     private static List<string> Snapshot(string folder) =>
     [
         .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
