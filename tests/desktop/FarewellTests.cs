@@ -7,13 +7,19 @@ public sealed class FarewellTests : IDisposable
     /// <summary>Longer than a window's line, as a folder deep in a home may be.</summary>
     private static readonly string s_folder = "/home/player/" + string.Join('/', Enumerable.Repeat("games and their saves", 5));
 
+    /// <summary>Shorter than the game's, and still long beside the moment that the test takes to take the window.</summary>
+    private static readonly TimeSpan s_mainThreadPatience = TimeSpan.FromSeconds(1);
+
     private readonly TempFolder _folder = new();
     private readonly StringWriter _terminal = new();
     private readonly QuitSignals _signals = new();
     private readonly Window _window = new();
     private readonly Farewell _farewell;
 
-    public FarewellTests() => _farewell = new(_terminal, _signals, _window);
+    public FarewellTests()
+    {
+        _farewell = new(_terminal, _signals, _window, s_mainThreadPatience);
+    }
 
     public static TheoryData<Exception, string> Refusals => new()
     {
@@ -68,11 +74,11 @@ public sealed class FarewellTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_on_a_worker_is_reported_and_told_on_the_terminal_and_its_window_comes_from_the_main_thread()
+    public void A_crash_on_a_worker_is_reported_and_told_on_the_terminal_and_its_window_comes_from_the_main_thread_and_stays()
     {
         var crash = new InvalidOperationException("The mixer went wrong.");
         var code = ExitCode.Success;
-        var worker = new Thread(() => code = _farewell.Crashed(_folder.Path, crash));
+        var worker = new Thread(() => code = _farewell.Crashed(_folder.Path, crash)) { IsBackground = true };
         worker.Start();
 
         Assert.True(SpinWait.SpinUntil(() => _farewell.IsWindowOwed, TimeSpan.FromMinutes(1)), "The worker showed no window, or its own.");
@@ -81,12 +87,31 @@ public sealed class FarewellTests : IDisposable
         Assert.Equal($"Vorn has crashed. The details are in '{report}'.", _terminal.ToString().Trim());
         Assert.Empty(_window.Shown);
 
+        // The worker returns only to end the process, which would take the window with it.
+        _window.WhileShown = () =>
+            Assert.False(worker.Join(3 * s_mainThreadPatience), "The game ended while its window was open.");
         _farewell.ShowOwedWindow();
-        worker.Join();
+        Assert.True(worker.Join(TimeSpan.FromMinutes(1)), "The game goes on after its window was closed.");
 
         Assert.Equal(ExitCode.Crashed, code);
         Assert.Equal(MessageWindow.Crashed, Assert.Single(_window.Shown).Title);
         Assert.Equal([Environment.CurrentManagedThreadId], _window.Threads);
+    }
+
+    [Fact]
+    public void A_crash_on_a_worker_ends_the_game_without_a_window_when_the_main_thread_does_not_take_it()
+    {
+        var code = ExitCode.Success;
+        var crash = new InvalidOperationException("The mixer went wrong.");
+        var worker = new Thread(() => code = _farewell.Crashed(_folder.Path, crash)) { IsBackground = true };
+        worker.Start();
+
+        Assert.True(worker.Join(TimeSpan.FromMinutes(1)), "A crash waits for ever on a main thread that is stuck.");
+        Assert.Equal(ExitCode.Crashed, code);
+
+        // Too late: the process is ending.
+        _farewell.ShowOwedWindow();
+        Assert.Empty(_window.Shown);
     }
 
     [Theory]
@@ -139,15 +164,20 @@ public sealed class FarewellTests : IDisposable
 
         public Queue<bool> Answers { get; } = [];
 
+        /// <summary>What happens while the window is open, before the player closes it or answers.</summary>
+        public Action? WhileShown { get; set; }
+
         public void Show(string title, string message)
         {
             Shown.Add((title, message));
             Threads.Add(Environment.CurrentManagedThreadId);
+            WhileShown?.Invoke();
         }
 
         public bool AsksToRetry(string title, string message, string retry, string leave)
         {
             Shown.Add((title, message));
+            WhileShown?.Invoke();
             return Answers.Dequeue();
         }
     }

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using _vorn.Gameplays;
+using Vorn.Desktop;
 using Vorn.Windowed;
 
 namespace Vorn.Tests;
@@ -134,7 +135,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     }
 
     [Fact]
-    public void A_crash_on_a_worker_is_reported_and_told_in_a_window_of_the_main_thread()
+    public void A_crash_on_a_worker_is_reported_and_told_in_a_window_of_the_main_thread_that_stays_until_it_is_closed()
     {
         using var crash = new WorkerCrash(display, Data);
         using var game = crash.Start();
@@ -143,6 +144,9 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         crash.Trigger();
 
         display.WaitForWindow(Crashed);
+        Thread.Sleep(Farewell.MainThreadPatience + TimeSpan.FromSeconds(2));
+        Assert.False(game.Process.HasExited, "The game ended while its window was open.");
+        Assert.True(display.IsOnScreen(Crashed), "The window went by itself.");
         display.CloseWindow(Crashed);
         game.WaitUntil(() => game.Process.HasExited, "the game to end");
         var output = (game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd()).Trim();
