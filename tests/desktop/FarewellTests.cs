@@ -1,3 +1,5 @@
+using _vorn.PVP;
+using Nerovan.Notifications;
 using Vorn.Desktop;
 
 namespace Vorn.Tests;
@@ -112,6 +114,46 @@ public sealed class FarewellTests : IDisposable
         // Too late: the process is ending.
         _farewell.ShowOwedWindow();
         Assert.Empty(_window.Shown);
+    }
+
+    /// <summary>Each file that the game keeps, and whether a failed save of it is an error of the game's log.</summary>
+    public static TheoryData<string, bool> KeptFiles => new()
+    {
+        { "settings.json", true },
+        { $"persistent/{PvpEnemiesDataController.FileName}", true },
+        { "notifications.json", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(KeptFiles))]
+    public void A_quit_whose_last_save_of_any_kept_file_fails_says_so_and_saves_it_on_try_again(string kept, bool isError)
+    {
+        using var game = TestGame.AtMenu(new GameOptions().InLeague(score: 10));
+        if (isError)
+            game.ExpectError(kept + ".tmp");
+        var path = Path.Combine(App.Data.Root, kept);
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        var isGameHidden = false;
+        _window.WhileShown = () =>
+        {
+            Assert.True(isGameHidden, "The still game window covers the question.");
+            obstacle.Delete();
+        };
+        _window.Answers.Enqueue(true);
+        var before = File.Exists(path) ? File.ReadAllText(path) : null;
+
+        // Something for each file to save at the quit.
+        StoredSettings.SetInt("Currency_Soft", 777);
+        game.Get<PvpEnemiesDataController>().SaveData();
+        game.Get<NotificationsController>().Activate(initialize: true);
+        game.Get<NotificationsController>().SendNotification(
+            null, "Come back", "Body", game.Clock.GetLocalNow().DateTime.AddHours(1), "rewards", reschedule: false);
+
+        var code = _farewell.Quit(game.Engine, () => isGameHidden = true);
+
+        Assert.Equal(MessageWindow.NotSaved, Assert.Single(_window.Shown).Title);
+        Assert.Equal(ExitCode.Success, code);
+        Assert.NotEqual(before, File.ReadAllText(path));
     }
 
     [Theory]

@@ -47,6 +47,21 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
         Tell(ExitCode.Crashed, MessageWindow.Crashed, CrashLog.Write(reportFolder, crash, DateTime.Now));
 
     /// <summary>
+    /// On the main thread: ends the run, which saves what the game keeps, and tells the player of any file that it could
+    /// not save.
+    /// </summary>
+    /// <param name="hideGame">Takes the still game window away before the player is asked.</param>
+    public ExitCode Quit(Engine engine, Action hideGame)
+    {
+        engine.Dispose();
+        if (engine.Unsaved is not { } failure)
+            return ExitCode.Success;
+
+        hideGame();
+        return NotSaved(failure, engine.Host.Data.Root, engine.SaveAgain);
+    }
+
+    /// <summary>
     /// On the main thread, once the last save at the quit has failed: a player who closed the window may make room and try
     /// again, or leave knowing.
     /// </summary>
