@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using _vorn.PVP;
 using Nerovan.Notifications;
 using Vorn.Desktop;
@@ -14,12 +15,14 @@ public sealed class FarewellTests : IDisposable
 
     private readonly TempFolder _folder = new();
     private readonly StringWriter _terminal = new();
-    private readonly QuitSignals _signals = new();
+    private readonly List<int> _exits = [];
+    private readonly QuitSignals _signals;
     private readonly Window _window = new();
     private readonly Farewell _farewell;
 
     public FarewellTests()
     {
+        _signals = new(_exits.Add);
         _farewell = new(_terminal, _signals, _window, s_mainThreadPatience);
     }
 
@@ -114,6 +117,35 @@ public sealed class FarewellTests : IDisposable
         // Too late: the process is ending.
         _farewell.ShowOwedWindow();
         Assert.Empty(_window.Shown);
+    }
+
+    /// <summary>Each window that ends the game, with the code that it ends with.</summary>
+    public static TheoryData<string, int> Windows => new()
+    {
+        { "refused", (int)ExitCode.CannotStart },
+        { "crashed", (int)ExitCode.Crashed },
+        { "not saved", (int)ExitCode.NotSaved },
+        { "taken by another", (int)ExitCode.NotSaved },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_signal_while_a_window_is_open_ends_the_game_at_once_with_its_code(string shown, int expected)
+    {
+        _window.Answers.Enqueue(false);
+        _window.WhileShown = () => _signals.Receive(PosixSignal.SIGTERM);
+
+        var code = shown switch
+        {
+            "refused" => _farewell.Refused(new DisplayException("Vorn could not open its window.", "No matching visual.")),
+            "crashed" => _farewell.Crashed(_folder.Path, new InvalidOperationException("The frame went wrong.")),
+            "not saved" => _farewell.NotSaved(new SaveFailure(0, SaveProblem.DiskFull), s_folder, () => null),
+            _ => _farewell.NotSaved(new SaveFailure(0, SaveProblem.TakenByAnother), s_folder, () => null),
+        };
+
+        Assert.Single(_window.Shown);
+        Assert.Equal([expected], _exits);
+        Assert.Equal(expected, (int)code);
     }
 
     /// <summary>Each file that the game keeps, and whether a failed save of it is an error of the game's log.</summary>

@@ -158,6 +158,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     [SmallDiskTheory]
     [InlineData("close", 4)]
     [InlineData("TERM", 4)]
+    [InlineData("TERM at the window", 4)]
     [InlineData("make room and try again", 0)]
     public void A_quit_whose_last_save_fails_says_so(string quit, int exitCode)
     {
@@ -186,6 +187,10 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             {
                 display.CloseWindow(notSaved);
             }
+            else if (quit == "TERM at the window")
+            {
+                display.Signal(game.Process, "TERM");
+            }
             else
             {
                 disk.Free();
@@ -196,8 +201,10 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         game.WaitUntil(() => game.Process.HasExited, "the game to end");
         var output = game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd();
         Assert.Equal(exitCode, game.Process.ExitCode);
+        // A signal at the window ends the game at once, after what was said before it.
         var told = $"Vorn cannot save your latest changes in '{data}': the disk is full.\n";
-        Assert.Contains(told + (exitCode == 0 ? "They are saved after all." : "They are lost."), output, StringComparison.Ordinal);
+        var then = quit == "TERM at the window" ? "" : exitCode == 0 ? "They are saved after all." : "They are lost.";
+        Assert.Contains(told + then, output, StringComparison.Ordinal);
         using var saved = TestGame.Bare(options: new GameOptions { DataDir = data });
         Assert.Equal(exitCode == 0, StoredSettings.GetInt(UserConsentManager.StoredConsentKey) > 0);
     }
