@@ -125,7 +125,11 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             Assert.DoesNotMatch(@"(?m)^\s+at ", output);
             display.WaitForNoWindow(title);
             if (failure == Failure.Crash)
-                Assert.Contains("DllNotFoundException", File.ReadAllText(Regex.Match(output, message).Groups[1].Value));
+            {
+                var report = Regex.Match(output, message).Groups[1].Value;
+                Assert.Equal(Path.Combine(Data, "logs"), Path.GetDirectoryName(report));
+                Assert.Contains("DllNotFoundException", File.ReadAllText(report));
+            }
         }
         finally
         {
@@ -152,6 +156,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         var output = (game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd()).Trim();
         Assert.Equal(3, game.Process.ExitCode);
         var report = Regex.Match(output, @"^Vorn has crashed\. The details are in '(.+)'\.$").Groups[1].Value;
+        Assert.Equal(Path.Combine(Data, "logs"), Path.GetDirectoryName(report));
         Assert.Contains(WorkerCrash.Message, File.ReadAllText(report));
     }
 
