@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using _vorn.PVP;
+using Nerovan.Notifications;
 using Vorn.Desktop;
 
 namespace Vorn.Tests;
@@ -7,13 +10,21 @@ public sealed class FarewellTests : IDisposable
     /// <summary>Longer than a window's line, as a folder deep in a home may be.</summary>
     private static readonly string s_folder = "/home/player/" + string.Join('/', Enumerable.Repeat("games and their saves", 5));
 
+    /// <summary>Shorter than the game's, and still long beside the moment that the test takes to take the window.</summary>
+    private static readonly TimeSpan s_mainThreadPatience = TimeSpan.FromSeconds(1);
+
     private readonly TempFolder _folder = new();
     private readonly StringWriter _terminal = new();
-    private readonly QuitSignals _signals = new();
+    private readonly List<int> _exits = [];
+    private readonly QuitSignals _signals;
     private readonly Window _window = new();
     private readonly Farewell _farewell;
 
-    public FarewellTests() => _farewell = new(_terminal, _signals, _window);
+    public FarewellTests()
+    {
+        _signals = new(_exits.Add);
+        _farewell = new(_terminal, _signals, _window, s_mainThreadPatience);
+    }
 
     public static TheoryData<Exception, string> Refusals => new()
     {
@@ -68,11 +79,11 @@ public sealed class FarewellTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_on_a_worker_is_reported_and_told_on_the_terminal_and_its_window_comes_from_the_main_thread()
+    public void A_crash_on_a_worker_is_reported_and_told_on_the_terminal_and_its_window_comes_from_the_main_thread_and_stays()
     {
         var crash = new InvalidOperationException("The mixer went wrong.");
         var code = ExitCode.Success;
-        var worker = new Thread(() => code = _farewell.Crashed(_folder.Path, crash));
+        var worker = new Thread(() => code = _farewell.Crashed(_folder.Path, crash)) { IsBackground = true };
         worker.Start();
 
         Assert.True(SpinWait.SpinUntil(() => _farewell.IsWindowOwed, TimeSpan.FromMinutes(1)), "The worker showed no window, or its own.");
@@ -81,12 +92,100 @@ public sealed class FarewellTests : IDisposable
         Assert.Equal($"Vorn has crashed. The details are in '{report}'.", _terminal.ToString().Trim());
         Assert.Empty(_window.Shown);
 
+        // The worker returns only to end the process, which would take the window with it.
+        _window.WhileShown = () =>
+            Assert.False(worker.Join(3 * s_mainThreadPatience), "The game ended while its window was open.");
         _farewell.ShowOwedWindow();
-        worker.Join();
+        Assert.True(worker.Join(TimeSpan.FromMinutes(1)), "The game goes on after its window was closed.");
 
         Assert.Equal(ExitCode.Crashed, code);
         Assert.Equal(MessageWindow.Crashed, Assert.Single(_window.Shown).Title);
         Assert.Equal([Environment.CurrentManagedThreadId], _window.Threads);
+    }
+
+    [Fact]
+    public void A_crash_on_a_worker_ends_the_game_without_a_window_when_the_main_thread_does_not_take_it()
+    {
+        var code = ExitCode.Success;
+        var crash = new InvalidOperationException("The mixer went wrong.");
+        var worker = new Thread(() => code = _farewell.Crashed(_folder.Path, crash)) { IsBackground = true };
+        worker.Start();
+
+        Assert.True(worker.Join(TimeSpan.FromMinutes(1)), "A crash waits for ever on a main thread that is stuck.");
+        Assert.Equal(ExitCode.Crashed, code);
+
+        // Too late: the process is ending.
+        _farewell.ShowOwedWindow();
+        Assert.Empty(_window.Shown);
+    }
+
+    /// <summary>Each window that ends the game, with the code that it ends with.</summary>
+    public static TheoryData<string, int> Windows => new()
+    {
+        { "refused", (int)ExitCode.CannotStart },
+        { "crashed", (int)ExitCode.Crashed },
+        { "not saved", (int)ExitCode.NotSaved },
+        { "taken by another", (int)ExitCode.NotSaved },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_signal_while_a_window_is_open_ends_the_game_at_once_with_its_code(string shown, int expected)
+    {
+        _window.Answers.Enqueue(false);
+        _window.WhileShown = () => _signals.Receive(PosixSignal.SIGTERM);
+
+        var code = shown switch
+        {
+            "refused" => _farewell.Refused(new DisplayException("Vorn could not open its window.", "No matching visual.")),
+            "crashed" => _farewell.Crashed(_folder.Path, new InvalidOperationException("The frame went wrong.")),
+            "not saved" => _farewell.NotSaved(new SaveFailure(0, SaveProblem.DiskFull), s_folder, () => null),
+            _ => _farewell.NotSaved(new SaveFailure(0, SaveProblem.TakenByAnother), s_folder, () => null),
+        };
+
+        Assert.Single(_window.Shown);
+        Assert.Equal([expected], _exits);
+        Assert.Equal(expected, (int)code);
+    }
+
+    /// <summary>Each file that the game keeps, and whether a failed save of it is an error of the game's log.</summary>
+    public static TheoryData<string, bool> KeptFiles => new()
+    {
+        { "settings.json", true },
+        { $"persistent/{PvpEnemiesDataController.FileName}", true },
+        { "notifications.json", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(KeptFiles))]
+    public void A_quit_whose_last_save_of_any_kept_file_fails_says_so_and_saves_it_on_try_again(string kept, bool isError)
+    {
+        using var game = TestGame.AtMenu(new GameOptions().InLeague(score: 10));
+        if (isError)
+            game.ExpectError(kept + ".tmp");
+        var path = Path.Combine(App.Data.Root, kept);
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        var isGameHidden = false;
+        _window.WhileShown = () =>
+        {
+            Assert.True(isGameHidden, "The still game window covers the question.");
+            obstacle.Delete();
+        };
+        _window.Answers.Enqueue(true);
+        var before = File.Exists(path) ? File.ReadAllText(path) : null;
+
+        // Something for each file to save at the quit.
+        StoredSettings.SetInt("Currency_Soft", 777);
+        game.Get<PvpEnemiesDataController>().SaveData();
+        game.Get<NotificationsController>().Activate(initialize: true);
+        game.Get<NotificationsController>().SendNotification(
+            null, "Come back", "Body", game.Clock.GetLocalNow().DateTime.AddHours(1), "rewards", reschedule: false);
+
+        var code = _farewell.Quit(game.Engine, () => isGameHidden = true);
+
+        Assert.Equal(MessageWindow.NotSaved, Assert.Single(_window.Shown).Title);
+        Assert.Equal(ExitCode.Success, code);
+        Assert.NotEqual(before, File.ReadAllText(path));
     }
 
     [Theory]
@@ -139,15 +238,20 @@ public sealed class FarewellTests : IDisposable
 
         public Queue<bool> Answers { get; } = [];
 
+        /// <summary>What happens while the window is open, before the player closes it or answers.</summary>
+        public Action? WhileShown { get; set; }
+
         public void Show(string title, string message)
         {
             Shown.Add((title, message));
             Threads.Add(Environment.CurrentManagedThreadId);
+            WhileShown?.Invoke();
         }
 
         public bool AsksToRetry(string title, string message, string retry, string leave)
         {
             Shown.Add((title, message));
+            WhileShown?.Invoke();
             return Answers.Dequeue();
         }
     }

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using _vorn.Gameplays;
+using Vorn.Desktop;
 using Vorn.Windowed;
 
 namespace Vorn.Tests;
@@ -124,7 +125,11 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             Assert.DoesNotMatch(@"(?m)^\s+at ", output);
             display.WaitForNoWindow(title);
             if (failure == Failure.Crash)
-                Assert.Contains("DllNotFoundException", File.ReadAllText(Regex.Match(output, message).Groups[1].Value));
+            {
+                var report = Regex.Match(output, message).Groups[1].Value;
+                Assert.Equal(Path.Combine(Data, "logs"), Path.GetDirectoryName(report));
+                Assert.Contains("DllNotFoundException", File.ReadAllText(report));
+            }
         }
         finally
         {
@@ -134,7 +139,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     }
 
     [Fact]
-    public void A_crash_on_a_worker_is_reported_and_told_in_a_window_of_the_main_thread()
+    public void A_crash_on_a_worker_is_reported_and_told_in_a_window_of_the_main_thread_that_stays_until_it_is_closed()
     {
         using var crash = new WorkerCrash(display, Data);
         using var game = crash.Start();
@@ -143,17 +148,22 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         crash.Trigger();
 
         display.WaitForWindow(Crashed);
+        Thread.Sleep(Farewell.MainThreadPatience + TimeSpan.FromSeconds(2));
+        Assert.False(game.Process.HasExited, "The game ended while its window was open.");
+        Assert.True(display.IsOnScreen(Crashed), "The window went by itself.");
         display.CloseWindow(Crashed);
         game.WaitUntil(() => game.Process.HasExited, "the game to end");
         var output = (game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd()).Trim();
         Assert.Equal(3, game.Process.ExitCode);
         var report = Regex.Match(output, @"^Vorn has crashed\. The details are in '(.+)'\.$").Groups[1].Value;
+        Assert.Equal(Path.Combine(Data, "logs"), Path.GetDirectoryName(report));
         Assert.Contains(WorkerCrash.Message, File.ReadAllText(report));
     }
 
     [SmallDiskTheory]
     [InlineData("close", 4)]
     [InlineData("TERM", 4)]
+    [InlineData("TERM at the window", 4)]
     [InlineData("make room and try again", 0)]
     public void A_quit_whose_last_save_fails_says_so(string quit, int exitCode)
     {
@@ -182,6 +192,10 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             {
                 display.CloseWindow(notSaved);
             }
+            else if (quit == "TERM at the window")
+            {
+                display.Signal(game.Process, "TERM");
+            }
             else
             {
                 disk.Free();
@@ -192,8 +206,10 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         game.WaitUntil(() => game.Process.HasExited, "the game to end");
         var output = game.Process.StandardOutput.ReadToEnd() + game.Process.StandardError.ReadToEnd();
         Assert.Equal(exitCode, game.Process.ExitCode);
+        // A signal at the window ends the game at once, after what was said before it.
         var told = $"Vorn cannot save your latest changes in '{data}': the disk is full.\n";
-        Assert.Contains(told + (exitCode == 0 ? "They are saved after all." : "They are lost."), output, StringComparison.Ordinal);
+        var then = quit == "TERM at the window" ? "" : exitCode == 0 ? "They are saved after all." : "They are lost.";
+        Assert.Contains(told + then, output, StringComparison.Ordinal);
         using var saved = TestGame.Bare(options: new GameOptions { DataDir = data });
         Assert.Equal(exitCode == 0, StoredSettings.GetInt(UserConsentManager.StoredConsentKey) > 0);
     }

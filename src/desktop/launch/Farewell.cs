@@ -4,16 +4,29 @@ namespace Vorn.Desktop;
 /// Tells the player why the game ends, and gives the exit code. A player who started the game from the desktop sees no
 /// terminal, so a window says it too; only a player who has already asked the game to end is not kept waiting for one.
 /// </summary>
-internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessageWindow window)
+/// <param name="mainThreadPatience">How long a crash on a worker waits for the main thread to take its window.</param>
+internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessageWindow window, TimeSpan mainThreadPatience)
 {
-    /// <summary>How long a crash on a worker waits for the main thread to show its window, which a stuck one never does.</summary>
-    private static readonly TimeSpan s_mainThreadPatience = TimeSpan.FromSeconds(5);
-
     /// <summary>SDL shows a window without a parent only from the thread that started the game; elsewhere it may abort.</summary>
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
 
-    private readonly ManualResetEventSlim _owedShown = new();
+    private readonly ManualResetEventSlim _owedTaken = new();
+    private readonly ManualResetEventSlim _owedClosed = new();
     private volatile Owed? _owed;
+
+    /// <summary>Whether the main thread has taken the owed window or the worker has given up on it; never both.</summary>
+    private int _owedFate = (int)OwedFate.Waiting;
+
+    public Farewell(TextWriter terminal, QuitSignals signals, IMessageWindow window)
+        : this(terminal, signals, window, MainThreadPatience)
+    {
+    }
+
+    /// <summary>
+    /// How long a crash on a worker waits for the main thread to take the window, which a stuck one never does. Once taken,
+    /// the window stays until the player closes it.
+    /// </summary>
+    public static TimeSpan MainThreadPatience { get; } = TimeSpan.FromSeconds(5);
 
     /// <summary>Whether a crash on a worker waits for the main thread to show its window.</summary>
     public bool IsWindowOwed => _owed is not null;
@@ -26,11 +39,27 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
     }
 
     /// <summary>
-    /// Writes the report, on any thread. On a worker it then waits a moment for the main thread to show the window, see
-    /// <see cref="ShowOwedWindow"/>, and returns without one when that does not come.
+    /// Writes the report, on any thread. On a worker it then waits a moment for the main thread to take the window, see
+    /// <see cref="ShowOwedWindow"/>, and returns without one when that does not come; once taken, it returns when the player
+    /// has closed it.
     /// </summary>
     public ExitCode Crashed(string reportFolder, Exception crash) =>
         Tell(ExitCode.Crashed, MessageWindow.Crashed, CrashLog.Write(reportFolder, crash, DateTime.Now));
+
+    /// <summary>
+    /// On the main thread: ends the run, which saves what the game keeps, and tells the player of any file that it could
+    /// not save.
+    /// </summary>
+    /// <param name="hideGame">Takes the still game window away before the player is asked.</param>
+    public ExitCode Quit(Engine engine, Action hideGame)
+    {
+        engine.Dispose();
+        if (engine.Unsaved is not { } failure)
+            return ExitCode.Success;
+
+        hideGame();
+        return NotSaved(failure, engine.Host.Data.Root, engine.SaveAgain);
+    }
 
     /// <summary>
     /// On the main thread, once the last save at the quit has failed: a player who closed the window may make room and try
@@ -69,12 +98,23 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
     /// <summary>On the main thread: shows the window that a crash on a worker waits for, if any.</summary>
     public void ShowOwedWindow()
     {
-        if (_owed is not { } owed)
+        // A worker that gave up is ending the process already.
+        if (_owed is not { } owed
+            || Interlocked.CompareExchange(ref _owedFate, (int)OwedFate.Taken, (int)OwedFate.Waiting) != (int)OwedFate.Waiting)
+        {
             return;
+        }
 
-        if (!signals.IsReceived)
-            window.Show(owed.Title, owed.Message);
-        _owedShown.Set();
+        _owedTaken.Set();
+        try
+        {
+            if (!signals.IsReceived)
+                window.Show(owed.Title, owed.Message);
+        }
+        finally
+        {
+            _owedClosed.Set();
+        }
     }
 
     private bool IsOnMainThread => Environment.CurrentManagedThreadId == _mainThread;
@@ -118,10 +158,22 @@ internal sealed class Farewell(TextWriter terminal, QuitSignals signals, IMessag
         }
         else
         {
-            _owed = new(title, message);
-            _owedShown.Wait(s_mainThreadPatience);
+            // A second crash meanwhile waits for the first one's window.
+            Interlocked.CompareExchange(ref _owed, new(title, message), null);
+            if (_owedTaken.Wait(mainThreadPatience)
+                || Interlocked.CompareExchange(ref _owedFate, (int)OwedFate.GivenUp, (int)OwedFate.Waiting) == (int)OwedFate.Taken)
+            {
+                _owedClosed.Wait();
+            }
         }
         return code;
+    }
+
+    private enum OwedFate
+    {
+        Waiting,
+        Taken,
+        GivenUp,
     }
 
     private sealed record Owed(string Title, string Message);

@@ -63,14 +63,9 @@ internal static class Launcher
                 Environment.Exit((int)ExitCode.Crashed);
             }
 
-            // Not in a using: after a crash in mid-frame, the last whole snapshot is worth more than a final save.
-            engine.Dispose();
-            var code = ExitCode.Success;
-            if (engine.Unsaved is { } failure)
-            {
-                window.Hide();
-                code = farewell.NotSaved(failure, data.Root, engine.SaveAgain);
-            }
+            // Ended by the quit, not by a using: after a crash in mid-frame, the last whole snapshot is worth more than a
+            // final save.
+            var code = farewell.Quit(engine, window.Hide);
             log.Note(code == ExitCode.Success ? "Saved and ended" : "Ended without saving the latest changes");
             return code;
         }
