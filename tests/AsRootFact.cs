@@ -9,3 +9,13 @@ public sealed class AsRootFactAttribute : FactAttribute
             Skip = "Only root can make a file immutable.";
     }
 }
+
+/// <inheritdoc cref="AsRootFactAttribute"/>
+public sealed class AsRootTheoryAttribute : TheoryAttribute
+{
+    public AsRootTheoryAttribute()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+            Skip = "Only root can make a file immutable.";
+    }
+}

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using _vorn.PVP;
 using Nerovan.Notifications;
 using Vorn.Desktop;
+using Vorn.Headless.Soak;
 
 namespace Vorn.Tests;
 
@@ -156,36 +157,43 @@ public sealed class FarewellTests : IDisposable
         { "notifications.json", false },
     };
 
-    [Theory]
+    /// <summary>Only the file itself refuses, by being immutable, which only root can make it.</summary>
+    [AsRootTheory]
     [MemberData(nameof(KeptFiles))]
     public void A_quit_whose_last_save_of_any_kept_file_fails_says_so_and_saves_it_on_try_again(string kept, bool isError)
     {
         using var game = TestGame.AtMenu(new GameOptions().InLeague(score: 10));
         if (isError)
-            game.ExpectError(kept + ".tmp");
+            game.ExpectError(kept);
         var path = Path.Combine(App.Data.Root, kept);
-        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        SaveSomething(game, 776);
+        game.Run(1);
+        using var refusal = Planting.Unwritable(path);
         var isGameHidden = false;
         _window.WhileShown = () =>
         {
             Assert.True(isGameHidden, "The still game window covers the question.");
-            obstacle.Delete();
+            refusal.Dispose();
         };
         _window.Answers.Enqueue(true);
-        var before = File.Exists(path) ? File.ReadAllText(path) : null;
+        var before = NoFollowFile.StatusOf(path)!.Value;
 
-        // Something for each file to save at the quit.
-        StoredSettings.SetInt("Currency_Soft", 777);
-        game.Get<PvpEnemiesDataController>().SaveData();
-        game.Get<NotificationsController>().Activate(initialize: true);
-        game.Get<NotificationsController>().SendNotification(
-            null, "Come back", "Body", game.Clock.GetLocalNow().DateTime.AddHours(1), "rewards", reschedule: false);
-
+        SaveSomething(game, 777);
         var code = _farewell.Quit(game.Engine, () => isGameHidden = true);
 
         Assert.Equal(MessageWindow.NotSaved, Assert.Single(_window.Shown).Title);
         Assert.Equal(ExitCode.Success, code);
-        Assert.NotEqual(before, File.ReadAllText(path));
+        Assert.False(before.IsSameAs(NoFollowFile.StatusOf(path)!.Value), "The file was not saved again.");
+    }
+
+    /// <summary>Gives each kept file something to save.</summary>
+    private static void SaveSomething(TestGame game, int coins)
+    {
+        StoredSettings.SetInt("Currency_Soft", coins);
+        game.Get<PvpEnemiesDataController>().SaveData();
+        game.Get<NotificationsController>().Activate(initialize: true);
+        game.Get<NotificationsController>().SendNotification(
+            null, "Come back", "Body", game.Clock.GetLocalNow().DateTime.AddHours(coins), "rewards", reschedule: false);
     }
 
     [Theory]
