@@ -124,6 +124,9 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         SetPaused(true);
+
+        // A folder that the pause's saves made again has what the scenes hold written too, while they still hold it.
+        Host.Data.EndFrame();
         Scenes.EndAll();
         Settings.WriteNow();
 

@@ -170,11 +170,7 @@ public sealed class DataFolderTests : IDisposable
         using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
         StoredSettings.SetInt("coins", 7);
         StoredSettings.Flush();
-        var notifications = game.Get<NotificationsController>();
-        notifications.Activate(initialize: true);
-        notifications.SendNotification(null, "Kept", "Body", game.Clock.GetLocalNow().DateTime.AddDays(1), "rewards");
         var files = HeldFiles(game);
-        Assert.Contains("notifications.json", files);
         var database = game.Get<PvpEnemiesDataController>().DatabaseId;
 
         Directory.Delete(Root, recursive: true);
@@ -188,7 +184,8 @@ public sealed class DataFolderTests : IDisposable
                 game.Get<PvpEnemiesDataController>().SaveData();
                 break;
             case "notifications":
-                notifications.SendNotification(null, "New", "Body", game.Clock.GetLocalNow().DateTime.AddDays(2), "rewards");
+                game.Get<NotificationsController>().SendNotification(
+                    null, "New", "Body", game.Clock.GetLocalNow().DateTime.AddDays(2), "rewards");
                 break;
         }
         game.Step(2);
@@ -204,6 +201,9 @@ public sealed class DataFolderTests : IDisposable
     /// <summary>Has the game write every file that it holds, and lists them but the versions kept and the journals.</summary>
     private static List<string> HeldFiles(TestGame game)
     {
+        var notifications = game.Get<NotificationsController>();
+        notifications.Activate(initialize: true);
+        notifications.SendNotification(null, "Kept", "Body", game.Clock.GetLocalNow().DateTime.AddDays(1), "rewards");
         game.Step();
         game.Get<PvpEnemiesDataController>().SaveData();
         new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom()).GenerateNickname();
@@ -211,6 +211,7 @@ public sealed class DataFolderTests : IDisposable
             .Where(file => !file.Contains(".previous.", StringComparison.Ordinal) && !file.EndsWith(".jsonl", StringComparison.Ordinal))
             .ToList();
         Assert.Contains(Path.Combine("persistent", "pvp_names.txt"), files);
+        Assert.Contains("notifications.json", files);
         return files;
     }
 
