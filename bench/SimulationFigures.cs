@@ -5,6 +5,9 @@ sealed class SimulationFigures : IFigures
 {
     private const int Flights = 20;
 
+    /// <summary>The simulation makes no garbage at all while fighters fly, so that no collection ever stalls a battle.</summary>
+    public IReadOnlyDictionary<string, double> Limits { get; } = new Dictionary<string, double> { ["sim_bytes_per_frame"] = 0 };
+
     public IEnumerable<(string Name, double Value)> Measure()
     {
         yield return ("sim_ms_2000", MedianFrame(2000));

@@ -13,11 +13,15 @@ public sealed class SoakException(string message) : Exception(message)
     }
 
     /// <summary>Whether only the engine's safety net caught it, so that the callback it came from was cut short.</summary>
-    /// <remarks>The platform's reader of kept files catches what a damaged file makes the game's parser throw.</remarks>
+    /// <remarks>
+    /// The platform's reader of kept files catches what a damaged file makes the game's parser throw, and its holder of
+    /// files what the disk refuses.
+    /// </remarks>
     public static bool HasEscaped(Exception? exception) =>
         exception is not null
         && new StackTrace(exception).GetFrames() is [.., var catcher]
         && catcher.GetMethod()?.DeclaringType is { } type
         && type.Assembly == typeof(Engine).Assembly
-        && type != typeof(KeptFile);
+        && type != typeof(KeptFile)
+        && type != typeof(HeldFile);
 }

@@ -30,7 +30,7 @@ public sealed class Engine : IDisposable
     public SettingsFile Settings { get; }
 
     /// <summary>Why the latest save of the settings or of any other file that the game keeps failed; null once all are saved.</summary>
-    public SaveFailure? Unsaved => FailedSaves.With(Settings.Failure);
+    public SaveFailure? Unsaved => FailedSaves.Overall(Settings.Failure);
 
     public bool IsPaused { get; private set; }
 
@@ -124,6 +124,9 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         SetPaused(true);
+
+        // A folder that the pause's saves made again has what the scenes hold written too, while they still hold it.
+        Host.Data.EndFrame();
         Scenes.EndAll();
         Settings.WriteNow();
 

@@ -29,7 +29,7 @@ public static class FailedSaves
 
     /// <summary>The spell of failures of the settings and of every other file: since the first, and why the latest failed.</summary>
     /// <remarks>Asked every frame, so it allocates nothing while every file is saved.</remarks>
-    public static SaveFailure? With(SaveFailure? settings)
+    public static SaveFailure? Overall(SaveFailure? settings)
     {
         SaveFailure? sum = null;
         foreach (var failed in s_failed.Value.Values)
@@ -48,13 +48,18 @@ public static class FailedSaves
     }
 
     /// <summary>Saves again each file that failed a moment ago.</summary>
+    /// <remarks>Called every frame, so it allocates nothing while every file is saved: no lambda captures the clock.</remarks>
     internal static void RetryDue(TimeProvider clock)
     {
-        if (s_failed.Value.Count == 0)
-            return;
+        // A retry reports again or is saved, which changes the table, so the due ones are gathered first.
+        List<Failed>? due = null;
+        foreach (var failed in s_failed.Value.Values)
+        {
+            if (clock.GetElapsedTime(failed.Last) >= s_retryInterval)
+                (due ??= []).Add(failed);
+        }
 
-        foreach (var failed in s_failed.Value.Values.Where(failed => clock.GetElapsedTime(failed.Last) >= s_retryInterval).ToList())
-            failed.Retry();
+        due?.ForEach(static failed => failed.Retry());
     }
 
     private sealed record Failed(SaveFailure Failure, Action Retry, long Last);

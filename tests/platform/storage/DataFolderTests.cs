@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using _vorn.PVP;
+using Nerovan.Notifications;
 using Vorn.Headless.Soak;
 
 namespace Vorn.Tests;
@@ -198,9 +199,53 @@ public sealed class DataFolderTests : IDisposable
         Assert.Empty(files.Except(quit));
     }
 
+    /// <summary>
+    /// Whichever save finds the folder deleted, every other file that the game holds is written again at once, though
+    /// nothing in it changed, so that a kill soon after costs none of them.
+    /// </summary>
+    [Theory]
+    [InlineData("settings")]
+    [InlineData("opponents")]
+    [InlineData("notifications")]
+    public void A_deleted_folder_made_again_by_one_save_has_every_other_file_written_again_before_a_kill(string first)
+    {
+        using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
+        StoredSettings.SetInt("coins", 7);
+        StoredSettings.Flush();
+        var files = HeldFiles(game);
+        var database = game.Get<PvpEnemiesDataController>().DatabaseId;
+
+        Directory.Delete(Root, recursive: true);
+        switch (first)
+        {
+            case "settings":
+                StoredSettings.SetInt("gems", 1);
+                StoredSettings.Flush();
+                break;
+            case "opponents":
+                game.Get<PvpEnemiesDataController>().SaveData();
+                break;
+            case "notifications":
+                game.Get<NotificationsController>().SendNotification(
+                    null, "New", "Body", game.Clock.GetLocalNow().DateTime.AddDays(2), "rewards");
+                break;
+        }
+        game.Step(2);
+
+        Assert.Empty(files.Except(FilesIn(Root)));
+        game.Restart(crash: true);
+        game.RunUntilScreen("Menu");
+        Assert.Equal(7, StoredSettings.GetInt("coins"));
+        Assert.Equal(database, game.Get<PvpEnemiesDataController>().DatabaseId);
+        Assert.Contains("Kept", game.Get<LocalNotificationManager>().Pending.Select(pending => pending.Notification.Title));
+    }
+
     /// <summary>Has the game write every file that it holds, and lists them but the versions kept and the journals.</summary>
     private static List<string> HeldFiles(TestGame game)
     {
+        var notifications = game.Get<NotificationsController>();
+        notifications.Activate(initialize: true);
+        notifications.SendNotification(null, "Kept", "Body", game.Clock.GetLocalNow().DateTime.AddDays(1), "rewards");
         game.Step();
         game.Get<PvpEnemiesDataController>().SaveData();
         new PvpPlayersNamesGenerator(App.Content.Get<PvpPlayersNamesConfig>(), new PvpRandom()).GenerateNickname();
@@ -208,6 +253,7 @@ public sealed class DataFolderTests : IDisposable
             .Where(file => !file.Contains(".previous.", StringComparison.Ordinal) && !file.EndsWith(".jsonl", StringComparison.Ordinal))
             .ToList();
         Assert.Contains(Path.Combine("persistent", "pvp_names.txt"), files);
+        Assert.Contains("notifications.json", files);
         return files;
     }
 

@@ -18,7 +18,7 @@ public sealed class UISaveNotice(
             card.LayOutNow();
         Screen.TopInset = view.IsHidden ? 0 : card.Slot.Bottom;
 
-        var failure = FailedSaves.With(App.Settings.Failure);
+        var failure = FailedSaves.Overall(App.Settings.Failure);
         if (failure is null)
         {
             if (_told is not null)

@@ -13,6 +13,7 @@ public sealed class PvpEnemiesDataController(
     private static readonly JsonSerializerOptions s_json = new() { AllowDuplicateProperties = false };
 
     private PvpEnemiesModel _model = new();
+    private HeldFile? _file;
     private bool _isInitialized;
     private int _databaseId;
 
@@ -52,33 +53,25 @@ public sealed class PvpEnemiesDataController(
 
         _databaseId = StoredSettings.GetInt(PrefsKeys.DATABASE_ID);
         _model = loaded ?? new PvpEnemiesModel { LastEnemyId = _model.LastEnemyId };
-        if (!_isInitialized)
-            App.Data.Remade += SaveData;
+        _file ??= HeldFile.Kept(
+            FilePath,
+            () => JsonSerializer.SerializeToUtf8Bytes(_model),
+            Engine.Current.Host.DurableWrites,
+            exception => Report(nameof(SaveData), exception));
         _isInitialized = true;
         RenameUnfitEnemies();
     }
 
     public void Dispose()
     {
-        App.Data.Remade -= SaveData;
         SaveData();
+        _file?.Dispose();
     }
 
     public void SaveData()
     {
-        var json = JsonSerializer.SerializeToUtf8Bytes(Model);
-        try
-        {
-            KeptFile.Write(FilePath, json, Engine.Current.Host.DurableWrites);
-            FailedSaves.Saved(FilePath);
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
-        {
-            // Retries come every second, so only the first failure of a spell is logged.
-            if (!FailedSaves.IsFailing(FilePath))
-                Report(nameof(SaveData), exception);
-            FailedSaves.Report(FilePath, exception, SaveData);
-        }
+        Initialize();
+        _file!.Write();
     }
 
     /// <summary>Appends a league's opponents, the oldest first.</summary>
@@ -160,18 +153,6 @@ public sealed class PvpEnemiesDataController(
             ? null
             : JsonSerializer.Deserialize<PvpEnemiesModel>(json, s_json) ?? throw new JsonException("The file holds no database."),
         (exception, _) => Report(nameof(TryLoadData), exception));
-
-    private static void TryOnDisk(string step, Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
-        {
-            Report(step, exception);
-        }
-    }
 
     private static void Report(string step, Exception exception)
     {

@@ -11,33 +11,48 @@ sealed record PvpNamesFile(int DeclaredCount, string[] Names, bool IsDamaged)
 
     /// <summary>Reads the copy, and makes it afresh when it is missing or damaged.</summary>
     /// <param name="isAllowed">The nickname rules, which every name that is given must pass.</param>
-    public static PvpNamesFile Open(string resourcePath, Func<string, bool> isAllowed)
+    /// <param name="copy">The copy's holder (<see cref="CopyOf"/>).</param>
+    public static PvpNamesFile Open(string resourcePath, Func<string, bool> isAllowed, HeldFile copy)
     {
         var copyPath = CopyPathOf(resourcePath);
-        if (File.Exists(copyPath) && Read(copyPath, isAllowed) is { IsDamaged: false } copy)
-            return copy;
+        if (IsThere(copyPath) && Read(copyPath, isAllowed) is { IsDamaged: false } read)
+            return read;
 
         Log.Info($"PvpPlayersNamesGenerator->No usable names list, so it is copied: [{copyPath}]");
-        return Read(Copy(resourcePath), isAllowed);
+        copy.Write();
+        return Read(OriginalPathOf(resourcePath), isAllowed);
     }
 
-    /// <summary>Writes the copy afresh from the game's list, and returns the list's path.</summary>
-    public static string Copy(string resourcePath)
+    /// <summary>The copy, written from the game's list when it is made and again whenever the data folder is made again.</summary>
+    public static HeldFile CopyOf(string resourcePath)
     {
-        var copyPath = CopyPathOf(resourcePath);
-        var originalPath = App.Content.PathOf(Path.HasExtension(resourcePath) ? resourcePath : resourcePath + ".txt");
-        try
-        {
-            AtomicFile.Write(copyPath, File.ReadAllBytes(originalPath), durable: false);
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
-        {
-            Log.Warning($"PvpPlayersNamesGenerator->The names list can't be copied: [{exception.Message}]");
-        }
-        return originalPath;
+        var originalPath = OriginalPathOf(resourcePath);
+        return HeldFile.Copy(
+            CopyPathOf(resourcePath),
+            () => File.ReadAllBytes(originalPath),
+            exception => Log.Warning($"PvpPlayersNamesGenerator->The names list can't be copied: [{exception.Message}]"));
     }
 
     private static string CopyPathOf(string resourcePath) => Path.Combine(App.Data.Persistent, Path.GetFileName(resourcePath));
+
+    private static string OriginalPathOf(string resourcePath) =>
+        App.Content.PathOf(Path.HasExtension(resourcePath) ? resourcePath : resourcePath + ".txt");
+
+    /// <summary>
+    /// Asked as the copy is opened, without following a link: a link in its place, even one to nothing, is there, and is
+    /// told as one before the copy is made afresh. A folder that cannot be looked in holds no copy either.
+    /// </summary>
+    private static bool IsThere(string path)
+    {
+        try
+        {
+            return NoFollowFile.StatusOf(path) is not null;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            return false;
+        }
+    }
 
     private static PvpNamesFile Read(string path, Func<string, bool> isAllowed)
     {

@@ -1,12 +1,13 @@
 namespace _vorn.PVP;
 
 /// <summary>Makes up nicknames for the player and for the simulated opponents.</summary>
-public sealed class PvpPlayersNamesGenerator(PvpPlayersNamesConfig config, PvpRandom random)
+public sealed class PvpPlayersNamesGenerator(PvpPlayersNamesConfig config, PvpRandom random) : IDisposable
 {
     /// <summary>Draws for a nickname that is not taken, before the list counts as used up.</summary>
     private const int Attempts = 32;
 
     private PvpNamesFile? _file;
+    private HeldFile? _copy;
 
     public string GeneratePlayerNickname() => config.FormatDefaultNickname(random.NextInt(config.DefaultNicknameNumbersRange));
 
@@ -18,8 +19,8 @@ public sealed class PvpPlayersNamesGenerator(PvpPlayersNamesConfig config, PvpRa
 
         if (_file is null)
         {
-            _file = PvpNamesFile.Open(config.NamesFileResourcesPath, config.IsNicknameAllowed);
-            App.Data.Remade += () => PvpNamesFile.Copy(config.NamesFileResourcesPath);
+            _copy = PvpNamesFile.CopyOf(config.NamesFileResourcesPath);
+            _file = PvpNamesFile.Open(config.NamesFileResourcesPath, config.IsNicknameAllowed, _copy);
         }
         return TakeFromFile(_file) is { Length: > 0 } name ? name : GeneratePlayerNickname();
     }
@@ -48,6 +49,8 @@ public sealed class PvpPlayersNamesGenerator(PvpPlayersNamesConfig config, PvpRa
 
         return config.FormatDefaultNickname(low);
     }
+
+    public void Dispose() => _copy?.Dispose();
 
     private string TakeFromFile(PvpNamesFile file)
     {

@@ -14,6 +14,7 @@ public sealed class LocalNotificationManager(INotificationTray tray) : SceneComp
     };
 
     private List<PendingNotification> _pending = [];
+    private HeldFile? _file;
     private bool _isUnsaved;
 
     public event Action<PendingNotification>? Delivered, Expired;
@@ -33,7 +34,11 @@ public sealed class LocalNotificationManager(INotificationTray tray) : SceneComp
     {
         Channels = channels;
         _pending = Load();
-        App.Data.Remade += WriteAgain;
+        _file ??= HeldFile.Kept(
+            FilePath,
+            () => JsonSerializer.SerializeToUtf8Bytes(_pending, s_json),
+            durable: false,
+            exception => Log.Warning($"The scheduled notifications cannot be saved: {exception.Message}"));
         foreach (var missed in _pending.FindAll(pending => IsDue(pending) && !pending.Reschedule))
         {
             Cancel(missed.Notification.Id!.Value);
@@ -72,10 +77,7 @@ public sealed class LocalNotificationManager(INotificationTray tray) : SceneComp
 
     protected internal override void OnApplicationPause(bool isPaused) => Save();
 
-    protected override void OnDestroy() => App.Data.Remade -= WriteAgain;
-
-    /// <summary>A data folder made again holds none of the schedule.</summary>
-    private void WriteAgain() => _isUnsaved = true;
+    protected override void OnDestroy() => _file?.Dispose();
 
     private static bool IsDue(PendingNotification pending) => pending.Notification.DeliveryTime <= App.Clock.GetUtcNow();
 
@@ -106,26 +108,13 @@ public sealed class LocalNotificationManager(INotificationTray tray) : SceneComp
         Delivered?.Invoke(due);
     }
 
+    /// <summary>Writes the schedule when it changed; the held file saves a failed write again.</summary>
     private void Save()
     {
-        if (!_isUnsaved)
+        if (!_isUnsaved || _file is null)
             return;
 
         _isUnsaved = false;
-        try
-        {
-            KeptFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(_pending, s_json), durable: false);
-            FailedSaves.Saved(FilePath);
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
-        {
-            if (!FailedSaves.IsFailing(FilePath))
-                Log.Warning($"The scheduled notifications cannot be saved: {exception.Message}");
-            FailedSaves.Report(FilePath, exception, () =>
-            {
-                _isUnsaved = true;
-                Save();
-            });
-        }
+        _file.Write();
     }
 }

@@ -1,0 +1,60 @@
+namespace Vorn.Tests;
+
+public sealed class HeldFileTests
+{
+    /// <summary>
+    /// The player's data is saved again every second until the disk takes it, and the player is told meanwhile; a copy of
+    /// the game's own costs nothing when it fails, so it is neither retried nor told. Either is logged once.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_write_is_logged_once_and_only_the_players_data_is_saved_again_every_second_and_told(bool isKept)
+    {
+        using var game = TestGame.Bare();
+        var path = Path.Combine(App.Data.Persistent, "held.json");
+        var (writes, logged) = (0, 0);
+        using var file = isKept
+            ? HeldFile.Kept(path, Contents, durable: false, _ => logged++)
+            : HeldFile.Copy(path, Contents, _ => logged++);
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+
+        file.Write();
+        game.Run(3.5f);
+
+        Assert.Equal(isKept ? 4 : 1, writes);
+        Assert.Equal(1, logged);
+        Assert.Equal(isKept, game.Engine.Unsaved is { Problem: SaveProblem.FolderNotWritable });
+        Assert.False(File.Exists(path));
+
+        obstacle.Delete();
+        game.Run(1);
+        Assert.Equal(isKept, File.Exists(path));
+        Assert.Null(game.Engine.Unsaved);
+
+        byte[] Contents()
+        {
+            writes++;
+            return "{}"u8.ToArray();
+        }
+    }
+
+    [Fact]
+    public void A_file_is_written_again_when_the_folder_is_made_again_and_no_more_once_its_holder_is_done()
+    {
+        using var game = TestGame.Bare();
+        var (held, done) = (Path.Combine(App.Data.Persistent, "held.json"), Path.Combine(App.Data.Root, "done.json"));
+        using var file = HeldFile.Kept(held, () => "{}"u8.ToArray(), durable: false, _ => { });
+        var ended = HeldFile.Copy(done, () => "{}"u8.ToArray(), _ => { });
+        file.Write();
+        ended.Write();
+        ended.Dispose();
+
+        Directory.Delete(App.Data.Root, recursive: true);
+        KeptFile.Write(Path.Combine(App.Data.Root, "other.json"), "{}"u8, durable: false);
+        game.Step();
+
+        Assert.True(File.Exists(held));
+        Assert.False(File.Exists(done));
+    }
+}
