@@ -252,7 +252,8 @@ public sealed class PvpProfileTests
         var generator = new PvpPlayersNamesGenerator(config, new PvpRandom());
 
         var drawn = Enumerable.Range(0, 20).Select(_ => generator.GenerateNickname()).ToHashSet();
-        PvpNamesFile.Copy(config.NamesFileResourcesPath);
+        using (var copy = PvpNamesFile.CopyOf(config.NamesFileResourcesPath))
+            copy.Write();
 
         Assert.Contains(drawn, name => name.StartsWith("Kept", StringComparison.Ordinal));
         Assert.Equal("3\nKeptOne\nKeptTwo\nKeptThree\n", File.ReadAllText(other));

@@ -1,3 +1,5 @@
+using Vorn.Headless.Soak;
+
 namespace Vorn.Tests;
 
 public sealed class HeldFileTests
@@ -17,7 +19,7 @@ public sealed class HeldFileTests
         using var file = isKept
             ? HeldFile.Kept(path, Contents, durable: false, _ => logged++)
             : HeldFile.Copy(path, Contents, _ => logged++);
-        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        using var refusal = Planting.Unwritable(App.Data.Persistent);
 
         file.Write();
         game.Run(3.5f);
@@ -27,7 +29,7 @@ public sealed class HeldFileTests
         Assert.Equal(isKept, game.Engine.Unsaved is { Problem: SaveProblem.FolderNotWritable });
         Assert.False(File.Exists(path));
 
-        obstacle.Delete();
+        refusal.Dispose();
         game.Run(1);
         Assert.Equal(isKept, File.Exists(path));
         Assert.Null(game.Engine.Unsaved);
