@@ -9,8 +9,8 @@ namespace Vorn.Desktop;
 /// <summary>
 /// Keeps the log in logs/vorn.log. A full file rolls over to vorn_001.log, that one to vorn_002.log, and an older one is
 /// replaced. The log opens its files itself, by the rule for every file of the data folder. It never ends the game:
-/// where it cannot be written, it drops its lines and says so once on the terminal, and it writes again at the first line
-/// that it can.
+/// where it cannot be written, it drops its lines and says so on the terminal, once until it writes again, which it does
+/// at the first line that it can.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -179,7 +179,8 @@ internal sealed class LogFile : IDisposable
     {
         Close();
 
-        // A rename cannot replace a folder, and nothing but the game's own file is rolled along.
+        // A rename cannot replace a folder, so anything but a file at a rolled name is set aside. A file with another name
+        // is renamed as any other, which leaves what that name holds as it was.
         for (var number = 1; number <= Rolled; number++)
         {
             var rolled = RolledName(number);
