@@ -179,13 +179,12 @@ internal sealed class LogFile : IDisposable
     {
         Close();
 
-        // A rename cannot replace a folder, so anything but a file at a rolled name is set aside. A file with another name
-        // is renamed as any other, which leaves what that name holds as it was.
+        // A rename cannot replace a folder, so one at a rolled name would stop the log at every roll.
         for (var number = 1; number <= Rolled; number++)
         {
             var rolled = RolledName(number);
-            if (NoFollowFile.StatusOf(rolled) is { Kind: not FileKind.File } standing)
-                SaySetAside(NoFollowFile.SetAsideUnfit(rolled, standing.Unfit!));
+            if (NoFollowFile.StatusOf(rolled) is { Kind: FileKind.Folder })
+                SaySetAside(NoFollowFile.SetAsideUnfit(rolled, "It is a folder."));
         }
 
         for (var number = Rolled; number > 0; number--)
