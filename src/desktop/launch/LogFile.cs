@@ -9,7 +9,8 @@ namespace Vorn.Desktop;
 /// <summary>
 /// Keeps the log in logs/vorn.log. A full file rolls over to vorn_001.log, that one to vorn_002.log, and an older one is
 /// replaced. The log opens its files itself, by the rule for every file of the data folder. It never ends the game:
-/// where it cannot be written, it drops its lines and says so once on the terminal.
+/// where it cannot be written, it drops its lines and says so on the terminal, once until it writes again, which it does
+/// at the first line that it can.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -27,36 +28,36 @@ internal sealed class LogFile : IDisposable
     private readonly Lock _gate = new();
     private readonly Logger _logger;
     private readonly string _folder;
-    private Stream _file = Stream.Null;
-    private FileStream? _handle;
+
+    /// <summary>The file written, or null until it opens, as after it could not be.</summary>
+    private FileStream? _file;
+
+    /// <summary>How long the file is in whole lines.</summary>
     private long _length;
-    private int _isRefused;
+
+    /// <summary>Whether a write failed halfway, so that the file holds a torn line beyond <see cref="_length"/>.</summary>
+    private bool _isTorn;
+
+    /// <summary>Whether the last line was dropped, which has been said.</summary>
+    private bool _isFailing;
 
     /// <summary>
     /// Lines said while the file is being opened, such as why the folder was made again, which go in once it is open.
     /// </summary>
     private readonly List<byte[]> _meanwhile = [];
     private bool _isOpening;
+    private bool _isDisposed;
 
     public LogFile(string folder, TextWriter terminal)
     {
         _terminal = terminal;
         _folder = folder;
-        var usual = System.IO.Path.Combine(folder, Name);
-        try
-        {
-            Open(usual);
-            Path = usual;
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
-        {
-            _terminal.WriteLine($"The log '{usual}' cannot be written, and there is no log. {exception.Message}");
-        }
+        FilePath = RolledName(0);
         _logger = new LoggerConfiguration().WriteTo.Sink(new Sink(this)).CreateLogger();
     }
 
-    /// <summary>The file that the log goes to, or null when it cannot be written.</summary>
-    public string? Path { get; }
+    /// <summary>The file that the log goes to.</summary>
+    public string FilePath { get; }
 
     public void Write(LogEntry entry)
     {
@@ -76,30 +77,21 @@ internal sealed class LogFile : IDisposable
     {
         _logger.Dispose();
         lock (_gate)
-            _file.Dispose();
-    }
-
-    /// <summary>Opens the file afresh. Anything but a file of the game's own there is set aside, and said on the terminal.</summary>
-    private void Open(string path)
-    {
-        var file = NoFollowFile.OpenOwn(path, out var setAside);
-        if (setAside is not null)
-            _terminal.WriteLine(setAside);
-        _length = file.Seek(0, SeekOrigin.End);
-        _handle = file;
-        _file = new DroppingStream(file, exception => Refuse(path, exception.Message));
+        {
+            _isDisposed = true;
+            Close();
+        }
     }
 
     private void Append(LogEvent entry)
     {
-        if (Path is null)
-            return;
-
         var text = new StringWriter(CultureInfo.InvariantCulture);
         s_format.Format(entry, text);
         var bytes = Encoding.UTF8.GetBytes(text.ToString());
         lock (_gate)
         {
+            if (_isDisposed)
+                return;
             if (_isOpening)
             {
                 _meanwhile.Add(bytes);
@@ -108,69 +100,123 @@ internal sealed class LogFile : IDisposable
 
             try
             {
-                _isOpening = true;
-
-                // A file deleted, or in a folder deleted, is begun again, so that the lines go on where they are read.
-                if (_handle is not null && NoFollowFile.IsRemoved(_handle))
-                    Reopen();
-                else if (_length > 0 && _length + bytes.Length > LargestFile)
-                    Roll();
+                var file = Ready(bytes.Length);
+                _meanwhile.Add(bytes);
+                foreach (var line in _meanwhile)
+                {
+                    try
+                    {
+                        file.Write(line);
+                    }
+                    catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+                    {
+                        _isTorn = true;
+                        throw;
+                    }
+                    _length += line.Length;
+                }
+                _isFailing = false;
             }
             catch (Exception exception) when (AtomicFile.IsDiskError(exception))
             {
-                Refuse(Path, exception.Message);
-                _meanwhile.Clear();
-                return;
+                if (!_isFailing)
+                    _terminal.WriteLine($"The log '{FilePath}' cannot be written, so its lines are dropped. {exception.Message}");
+                _isFailing = true;
             }
             finally
             {
-                _isOpening = false;
+                _meanwhile.Clear();
             }
-
-            _meanwhile.Add(bytes);
-            foreach (var line in _meanwhile)
-            {
-                _file.Write(line);
-                _length += line.Length;
-            }
-            _meanwhile.Clear();
         }
+    }
+
+    /// <summary>The file to write the next line to, opened, ended on a whole line and rolled over as need be.</summary>
+    private FileStream Ready(int length)
+    {
+        try
+        {
+            _isOpening = true;
+
+            // A file deleted, or in a folder deleted, is begun again, so that the lines go on where they are read.
+            if (_file is not null && NoFollowFile.IsRemoved(_file))
+                Close();
+            _file ??= Open();
+            if (_isTorn)
+                Cut(_file);
+            if (_length > 0 && _length + length > LargestFile)
+                Roll();
+            return _file ??= Open();
+        }
+        finally
+        {
+            _isOpening = false;
+        }
+    }
+
+    /// <summary>Opens the file afresh. Anything but a file of the game's own there is set aside, and said.</summary>
+    private FileStream Open()
+    {
+        var file = NoFollowFile.OpenOwn(FilePath, out var setAside);
+        try
+        {
+            // What an earlier run left torn, as at a kill or on a full disk, is cut, and the lines go on after the others.
+            _length = LineFile.EndOnWholeLine(file);
+            _isTorn = false;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+
+        if (setAside is not null)
+            SaySetAside(setAside);
+        return file;
     }
 
     /// <summary>Renames, which never touches what another name of a file holds, and begins a new file.</summary>
     private void Roll()
     {
         Close();
+
+        // A rename cannot replace a folder, so one at a rolled name would stop the log at every roll.
+        for (var number = 1; number <= Rolled; number++)
+        {
+            var rolled = RolledName(number);
+            if (NoFollowFile.StatusOf(rolled) is { Kind: FileKind.Folder })
+                SaySetAside(NoFollowFile.SetAsideUnfit(rolled, "It is a folder."));
+        }
+
         for (var number = Rolled; number > 0; number--)
         {
             var older = RolledName(number - 1);
             if (NoFollowFile.StatusOf(older) is not null)
                 NoFollowFile.Move(older, RolledName(number));
         }
-        Open(Path!);
-    }
-
-    private void Reopen()
-    {
-        Close();
-        Open(Path!);
     }
 
     private void Close()
     {
-        _file.Dispose();
-        _file = Stream.Null;
-        _handle = null;
+        _file?.Dispose();
+        _file = null;
     }
 
-    private string RolledName(int number) => System.IO.Path.Combine(
-        _folder, number == 0 ? Name : FormattableString.Invariant($"vorn_{number:000}.log"));
-
-    private void Refuse(string path, string reason)
+    private void Cut(FileStream file)
     {
-        if (Interlocked.Exchange(ref _isRefused, 1) == 0)
-            _terminal.WriteLine($"The log '{path}' cannot be written, so its lines are dropped. {reason}");
+        file.SetLength(_length);
+        file.Position = _length;
+        _isTorn = false;
     }
+
+    /// <summary>Said in the log, once it is open, as well as on the terminal.</summary>
+    private void SaySetAside(string setAside)
+    {
+        _terminal.WriteLine(setAside);
+        _logger.Warning("{Text}", setAside);
+    }
+
+    private string RolledName(int number) => Path.Combine(
+        _folder, number == 0 ? Name : FormattableString.Invariant($"vorn_{number:000}.log"));
 
     private sealed class Sink(LogFile log) : ILogEventSink
     {

@@ -89,6 +89,34 @@ public sealed class AnalyticsJournalTests
         Assert.Equal("kept", (string?)Assert.Single(game.Journal("blocked"))["call"]);
     }
 
+    /// <summary>A fault that is not the disk's, here a listener of the log that throws, costs the lines in hand and no more.</summary>
+    [Fact]
+    public void A_fault_while_a_journal_writes_costs_the_lines_in_hand_and_no_more()
+    {
+        using var game = TestGame.Bare();
+        game.ExpectError("A listener's fault");
+        var isFaulty = true;
+        Log.Written += entry =>
+        {
+            if (isFaulty && entry.Message.Contains("cannot be written"))
+            {
+                isFaulty = false;
+                throw new InvalidOperationException("A listener's fault");
+            }
+        };
+        var journal = new AnalyticsJournal("faulty");
+        Directory.Delete(App.Data.Analytics);
+        File.WriteAllText(App.Data.Analytics, "in the folder's place");
+
+        journal.Open();
+        game.Step();
+        File.Delete(App.Data.Analytics);
+        Directory.CreateDirectory(App.Data.Analytics);
+        journal.Write("kept");
+
+        Assert.Equal("kept", (string?)Assert.Single(game.Journal("faulty"))["call"]);
+    }
+
     /// <summary>A second name of someone else's file, or a pipe, in a journal's place is neither cut, written, nor waited on.</summary>
     [Theory]
     [InlineData("a second name of a file")]

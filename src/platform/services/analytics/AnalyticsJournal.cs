@@ -107,20 +107,33 @@ public sealed class AnalyticsJournal(string name, long maxBytes = 1024 * 1024)
     /// <summary>Writes lines until none wait.</summary>
     private void WriteWaiting()
     {
-        while (true)
+        try
         {
-            byte[] lines;
-            lock (_waiting)
+            while (true)
             {
-                if (_waiting.WrittenCount == 0)
+                byte[] lines;
+                lock (_waiting)
                 {
-                    _isWriting = false;
-                    return;
+                    if (_waiting.WrittenCount == 0)
+                    {
+                        _isWriting = false;
+                        return;
+                    }
+                    lines = _waiting.WrittenSpan.ToArray();
+                    _waiting.ResetWrittenCount();
                 }
-                lines = _waiting.WrittenSpan.ToArray();
-                _waiting.ResetWrittenCount();
+                Append(lines);
             }
-            Append(lines);
+        }
+        catch (Exception exception)
+        {
+            // Not the disk's refusal, which Append takes, but a fault of the game's. It costs the lines in hand, and the
+            // next line finds no worker and starts one, so that the lines never wait for one that has ended.
+            _file?.Dispose();
+            _file = null;
+            lock (_waiting)
+                _isWriting = false;
+            Log.Exception(exception);
         }
     }
 
@@ -212,8 +225,16 @@ public sealed class AnalyticsJournal(string name, long maxBytes = 1024 * 1024)
         var file = NoFollowFile.OpenOwn(_path, out var setAside);
         if (setAside is not null)
             Log.Warning(setAside);
-        EndOnWholeLine(file);
-        return file;
+        try
+        {
+            LineFile.EndOnWholeLine(file);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     private FileStream Roll(FileStream file)
@@ -224,30 +245,4 @@ public sealed class AnalyticsJournal(string name, long maxBytes = 1024 * 1024)
         return _file = OpenFile();
     }
 
-    /// <summary>
-    /// Cuts off what a write that failed halfway left, such as on a full disk, so that the next line is not glued to it.
-    /// </summary>
-    private static void EndOnWholeLine(FileStream journal)
-    {
-        Span<byte> chunk = stackalloc byte[4096];
-        var end = journal.Length;
-        while (end > 0)
-        {
-            var start = Math.Max(0, end - chunk.Length);
-            var read = chunk[..(int)(end - start)];
-            if (RandomAccess.Read(journal.SafeFileHandle, read, start) < read.Length)
-                return;
-            if (read.LastIndexOf((byte)'\n') is var newline and >= 0)
-            {
-                end = start + newline + 1;
-                break;
-            }
-
-            end = start;
-        }
-
-        if (end < journal.Length)
-            journal.SetLength(end);
-        journal.Seek(end, SeekOrigin.Begin);
-    }
 }
