@@ -185,6 +185,29 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(game.Logs, entry => entry.Message.Contains("was deleted. It is made again"));
     }
 
+    /// <summary>
+    /// One folder of the game's own deleted alone, as by a cleanup of the logs, would otherwise fail every save into it
+    /// for the rest of the session; the files held there are written again too.
+    /// </summary>
+    [Theory]
+    [InlineData("persistent")]
+    [InlineData("analytics")]
+    [InlineData("logs")]
+    public void A_folder_of_the_game_deleted_alone_is_made_again_by_the_next_write_into_it(string name)
+    {
+        using var folder = new DataFolder(Root);
+        var remade = 0;
+        folder.Remade += () => remade++;
+        var file = Path.Combine(Root, name, "file");
+
+        Directory.Delete(Path.Combine(Root, name), recursive: true);
+        AtomicFile.Write(file, "after the deletion");
+        folder.EndFrame();
+
+        Assert.Equal("after the deletion", File.ReadAllText(file));
+        Assert.Equal(1, remade);
+    }
+
     [Fact]
     public void A_folder_deleted_just_before_the_quit_is_made_again_whole_by_the_quit()
     {
