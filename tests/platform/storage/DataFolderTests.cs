@@ -150,6 +150,30 @@ public sealed class DataFolderTests : IDisposable
         Directory.Move(moved, Root);
     }
 
+    /// <summary>Only the folder that the player named may be a link: one planted where the folder was deleted is not made again through.</summary>
+    [Fact]
+    public void A_link_planted_in_the_place_of_a_deleted_folder_is_never_written_through()
+    {
+        List<string> before;
+        using (var game = TestGame.AtMenu(new GameOptions { DataDir = Root }))
+        {
+            game.ExpectError("could not be saved");
+            game.ExpectError($"'{Root}' cannot be opened");
+            Directory.Delete(Root, recursive: true);
+            Directory.CreateSymbolicLink(Root, _other.Path);
+            before = Snapshot(_other.Path);
+
+            StoredSettings.SetInt("coins after the deletion", 7);
+            game.Get<PvpEnemiesDataController>().SaveData();
+            game.Step(30);
+
+            Assert.NotNull(game.Engine.Settings.Failure);
+        }
+
+        Assert.Equal(before, Snapshot(_other.Path));
+        File.Delete(Root);
+    }
+
     [Fact]
     public void A_folder_that_the_player_names_by_a_link_is_the_one_written()
     {
