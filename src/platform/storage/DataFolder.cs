@@ -10,9 +10,10 @@ namespace Vorn.Platform;
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
+    private static readonly FileSystem s_system = FileSystem.Current;
+
     /// <summary>The folders held open, by their full paths.</summary>
-    private static readonly ConcurrentDictionary<string, DataFolder> s_held = new(
-        OperatingSystem.IsWindows() ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, DataFolder> s_held = new(StringComparer.FromComparison(s_system.NameComparison));
 
     private readonly List<string> _setAside = [];
     private readonly Lock _gate = new();
@@ -44,9 +45,10 @@ public sealed class DataFolder : IDisposable
         {
             Root = Path.GetFullPath(root);
             Directory.CreateDirectory(Root);
-            _handle = OpenRoot(Root);
+            // The folder that the player named, even by a link; the game writes into it alone from then on.
+            _handle = s_system.Hold(Root, followsLink: true);
             if (!s_held.TryAdd(Root, this))
-                throw new IOException("The folder is held already.", UnixCalls.Errors.WouldBlock);
+                throw new IOException("The folder is held already.", s_system.HeldElsewhere);
             _isTaking = true;
             _lock = OpenLock(Path.Combine(Root, ".lock"), _setAside);
             _lockStatus = NoFollowFile.StatusOn(_lock);
@@ -106,12 +108,8 @@ public sealed class DataFolder : IDisposable
     public void ClearPersistent()
     {
         // Emptied by its path, so only where that still leads to the folder held open.
-        if (!OperatingSystem.IsWindows())
-        {
-            using var atPath = UnixCalls.OpenFolder(Root, followsLink: true);
-            if (!UnixCalls.StatusOf(atPath, Root).IsSameAs(UnixCalls.StatusOf(Held(), Root)))
-                throw new IOException($"'{Root}' is no longer the data folder that the game opened.");
-        }
+        if (!s_system.LeadsTo(Root, Held()))
+            throw new IOException($"'{Root}' is no longer the data folder that the game opened.");
         if (Path.Exists(Persistent))
             Directory.Delete(Persistent, recursive: true);
         Directory.CreateDirectory(Persistent);
@@ -146,16 +144,15 @@ public sealed class DataFolder : IDisposable
         DataFolder? holder = null;
         foreach (var (root, data) in s_held)
         {
-            var isInside = folderPath == root || folderPath.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+            var isInside = string.Equals(folderPath, root, s_system.NameComparison)
+                || folderPath.StartsWith(root + Path.DirectorySeparatorChar, s_system.NameComparison);
             if (isInside && root.Length > (holder?.Root.Length ?? -1))
                 holder = data;
         }
 
         if (holder is null)
             return null;
-        return folderPath == holder.Root
-            ? (holder.Held(), true)
-            : (holder.OpenInside(Path.GetRelativePath(holder.Root, folderPath)), false);
+        return string.Equals(folderPath, holder.Root, s_system.NameComparison) ? (holder.Held(), true) : (holder.OpenInside(folderPath), false);
     }
 
     /// <summary>
@@ -178,8 +175,7 @@ public sealed class DataFolder : IDisposable
             if (_isTaking)
                 return _handle;
 
-            // A deleted folder keeps no name.
-            if (UnixCalls.StatusOf(_handle, Root).Links == 0)
+            if (s_system.IsDeleted(_handle, Root))
                 said = Remake();
             else if (!IsLockInPlace())
                 said = TakeLock($"The lock of the data folder '{Root}' was deleted or replaced. It is taken again.", $"The lock of the data folder '{Root}'");
@@ -197,15 +193,14 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Whether the lock at its name is the one held: someone may delete it, as a stale lock, while the game runs.</summary>
-    private bool IsLockInPlace() =>
-        _lock is not null && UnixCalls.StatusOf(_handle, ".lock", Path.Combine(Root, ".lock")) is { } atName && atName.IsSameAs(_lockStatus);
+    private bool IsLockInPlace() => _lock is not null && s_system.IsLockInPlace(_handle, ".lock", _lockStatus, Path.Combine(Root, ".lock"));
 
     /// <summary>Makes the folder again, the lock first, and returns what to say.</summary>
     private string Remake()
     {
         // Never through a link: one in the deleted folder's place was planted meanwhile.
         Directory.CreateDirectory(Root);
-        var handle = UnixCalls.OpenFolder(Root);
+        var handle = s_system.Hold(Root, followsLink: false);
         _deleted.Add(_handle);
         _handle = handle;
         _isRemadePending = true;
@@ -225,7 +220,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             _lock = OpenLock(Path.Combine(Root, ".lock"), found);
-            _lockStatus = UnixCalls.StatusOf(_lock.SafeFileHandle, Root);
+            _lockStatus = NoFollowFile.StatusOn(_lock);
             if (_isRemadePending)
             {
                 foreach (var folder in new[] { Persistent, Analytics, Logs })
@@ -246,41 +241,22 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Opens a folder in this one, one name at a time, each without following a link. One of the game's own that was
-    /// deleted is made again.
+    /// Opens a folder in this one without following a link, as every name on the way to it is opened in the one before.
+    /// One of the game's own that was deleted is made again.
     /// </summary>
-    private SafeFileHandle OpenInside(string relative)
+    private SafeFileHandle OpenInside(string folder)
     {
-        var root = Held();
-        var (handle, path) = (root, Root);
-        foreach (var name in relative.Split(Path.DirectorySeparatorChar))
-        {
-            path = Path.Combine(path, name);
-            var inner = UnixCalls.TryOpen(handle, name, UnixCalls.ReadOnly | UnixCalls.Folder, path);
-            if (inner is null && handle == root && path is var own && (own == Persistent || own == Analytics || own == Logs))
-            {
-                UnixCalls.MakeFolder(handle, name, path);
-                Interlocked.Increment(ref _remade);
-                inner = UnixCalls.TryOpen(handle, name, UnixCalls.ReadOnly | UnixCalls.Folder, path);
-            }
+        if (s_system.TryOpenFolder(folder) is { } handle)
+            return handle;
+        if (!IsOwnFolder(folder))
+            throw new DirectoryNotFoundException($"'{folder}' is missing.");
 
-            if (handle != root)
-                handle.Dispose();
-            handle = inner ?? throw new DirectoryNotFoundException($"'{path}' is missing.");
-        }
-        return handle;
+        s_system.MakeFolder(folder);
+        Interlocked.Increment(ref _remade);
+        return s_system.TryOpenFolder(folder) ?? throw new DirectoryNotFoundException($"'{folder}' is missing.");
     }
 
-    /// <summary>The folder that the player named, even by a link; the game writes into it alone from then on.</summary>
-    private static SafeFileHandle OpenRoot(string root)
-    {
-        if (!OperatingSystem.IsWindows())
-            return UnixCalls.OpenFolder(root, followsLink: true);
-
-        // Held without leave to delete, so that the folder can be neither moved nor deleted while the game runs.
-        return WindowsCalls.TryOpen(root, write: false, create: false, isHeld: true)
-            ?? throw new DirectoryNotFoundException($"'{root}' is missing.");
-    }
+    private bool IsOwnFolder(string folder) => folder == Persistent || folder == Analytics || folder == Logs;
 
     /// <summary>A link or a file in the folder's place is set aside, so that nothing is written where it points.</summary>
     private void MakeOwnFolder(string folder)
@@ -299,37 +275,18 @@ public sealed class DataFolder : IDisposable
         var stream = NoFollowFile.OpenOwn(path, out var standing);
         if (standing is not null)
             setAside.Add(standing);
-        if (!OperatingSystem.IsWindows())
-        {
-            try
-            {
-                UnixCalls.Lock(stream.SafeFileHandle, path);
-                return stream;
-            }
-            catch
-            {
-                stream.Dispose();
-                throw;
-            }
-        }
-
-        stream.Dispose();
-        return new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.None);
+        return s_system.Lock(stream, path);
     }
 
+    /// <summary>Lets the lock go before its file is closed, since a child process being started holds a copy of the file.</summary>
     private void LetLockGo()
     {
         if (_lock is null)
             return;
-        if (!OperatingSystem.IsWindows())
-            UnixCalls.Unlock(_lock.SafeFileHandle);
+        s_system.Unlock(_lock);
         _lock.Dispose();
         _lock = null;
     }
 
-    private static bool IsHeldElsewhere(Exception exception)
-    {
-        const int windowsSharingViolation = unchecked((int)0x80070020);
-        return exception is IOException { HResult: windowsSharingViolation } || exception is IOException io && io.HResult == UnixCalls.Errors.WouldBlock;
-    }
+    private static bool IsHeldElsewhere(Exception exception) => exception is IOException { HResult: var error } && error == s_system.HeldElsewhere;
 }

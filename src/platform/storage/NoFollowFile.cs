@@ -11,21 +11,13 @@ namespace Vorn.Platform;
 /// </summary>
 public static class NoFollowFile
 {
+    private static readonly FileSystem s_system = FileSystem.Current;
+
     /// <summary>Whether a link, to a file or a folder, stands at the path, even one to nothing.</summary>
     public static bool IsLink(string path) => StatusOf(path)?.Kind == FileKind.Link;
 
     /// <summary>What stands at the path, without following a link, or null when nothing does.</summary>
-    public static FileStatus? StatusOf(string path)
-    {
-        if (!IsUnix)
-        {
-            using var handle = WindowsCalls.TryOpen(path, write: false, create: false);
-            return handle is null ? null : WindowsCalls.StatusOf(handle, path);
-        }
-
-        using var place = Place.Of(path);
-        return UnixCalls.StatusOf(place.Folder, place.Name, path);
-    }
+    public static FileStatus? StatusOf(string path) => s_system.StatusOf(path);
 
     /// <summary>Opens a file to read that the game only ever replaces whole, whatever the number of its names.</summary>
     /// <exception cref="IOException">Nothing, or something that is not a file, stands there.</exception>
@@ -78,33 +70,10 @@ public static class NoFollowFile
     public static bool IsRemoved(FileStream file) => StatusOn(file.SafeFileHandle, file.Name).Links == 0;
 
     /// <summary>Removes a name that is not a folder, without following a link; a missing one is no failure.</summary>
-    public static void Delete(string path)
-    {
-        if (!IsUnix)
-        {
-            File.Delete(path);
-            return;
-        }
-
-        using var place = Place.Of(path);
-        UnixCalls.Remove(place.Folder, place.Name, path);
-    }
+    public static void Delete(string path) => s_system.Remove(path);
 
     /// <summary>Renames within one folder, replacing what stands at the new name; a link is renamed as itself.</summary>
-    public static void Move(string from, string to)
-    {
-        if (!IsUnix)
-        {
-            if (Directory.Exists(from))
-                Directory.Move(from, to);
-            else
-                File.Move(from, to, overwrite: true);
-            return;
-        }
-
-        using var place = Place.Of(from);
-        UnixCalls.Rename(place.Folder, place.Name, Path.GetFileName(to), from);
-    }
+    public static void Move(string from, string to) => s_system.Rename(from, to);
 
     /// <summary>Moves what stands at the path, whatever it is, to a free name beside it, and returns that name.</summary>
     public static string SetAside(string path)
@@ -122,29 +91,9 @@ public static class NoFollowFile
         $"'{path}' is not a {kind} of the game's own. {reason} It is kept as '{SetAside(path)}'.";
 
     /// <summary>Makes a folder where nothing stands.</summary>
-    public static void MakeFolder(string path)
-    {
-        if (!IsUnix)
-        {
-            Directory.CreateDirectory(path);
-            return;
-        }
+    public static void MakeFolder(string path) => s_system.MakeFolder(path);
 
-        using var place = Place.Of(path);
-        UnixCalls.MakeFolder(place.Folder, place.Name, path);
-    }
-
-    private static bool IsUnix => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
-
-    private static SafeFileHandle? Open(string path, bool write, bool create)
-    {
-        if (!IsUnix)
-            return WindowsCalls.TryOpen(path, write, create);
-
-        using var place = Place.Of(path);
-        var flags = (write ? UnixCalls.ReadWrite : UnixCalls.ReadOnly) | (create ? UnixCalls.Create | UnixCalls.Exclusive : 0);
-        return UnixCalls.TryOpen(place.Folder, place.Name, flags, path);
-    }
+    private static SafeFileHandle? Open(string path, bool write, bool create) => s_system.TryOpen(path, write, create);
 
     /// <summary>Makes a file exclusively, which never follows a link; one that is made meanwhile is refused.</summary>
     private static FileStream Made(string path, FileAccess access)
@@ -172,8 +121,7 @@ public static class NoFollowFile
         }
     }
 
-    private static FileStatus StatusOn(SafeFileHandle handle, string path) =>
-        IsUnix ? UnixCalls.StatusOf(handle, path) : WindowsCalls.StatusOf(handle, path);
+    private static FileStatus StatusOn(SafeFileHandle handle, string path) => s_system.StatusOf(handle, path);
 
     /// <summary>A file that is only read may have other names; one that is written in place may not.</summary>
     private static string? UnfitFor(FileStatus status, FileAccess access) => access == FileAccess.Read ? status.UnfitToRead : status.Unfit;
@@ -186,28 +134,4 @@ public static class NoFollowFile
 
     private static IOException Unfit(string path, SafeFileHandle handle, FileAccess access) =>
         new($"'{path}' is not a file of the game's own. {Reason(path, handle, access)}");
-
-    /// <summary>A folder held open, and a name in it.</summary>
-    private readonly struct Place(SafeFileHandle folder, bool isBorrowed, string name) : IDisposable
-    {
-        public SafeFileHandle Folder { get; } = folder;
-
-        public string Name { get; } = name;
-
-        /// <summary>In the data folder, the folder that the game holds; elsewhere, the folder at the path.</summary>
-        public static Place Of(string path)
-        {
-            path = System.IO.Path.GetFullPath(path);
-            var (folderPath, name) = (System.IO.Path.GetDirectoryName(path)!, System.IO.Path.GetFileName(path));
-            return DataFolder.Holding(folderPath) is { } held
-                ? new Place(held.Handle, held.IsBorrowed, name)
-                : new Place(UnixCalls.OpenFolder(folderPath), isBorrowed: false, name);
-        }
-
-        public void Dispose()
-        {
-            if (!isBorrowed)
-                Folder.Dispose();
-        }
-    }
 }

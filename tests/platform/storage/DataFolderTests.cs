@@ -151,6 +151,30 @@ public sealed class DataFolderTests : IDisposable
         Directory.Move(moved, Root);
     }
 
+    /// <summary>Only the folder that the player named may be a link: one planted where the folder was deleted is not made again through.</summary>
+    [Fact]
+    public void A_link_planted_in_the_place_of_a_deleted_folder_is_never_written_through()
+    {
+        List<string> before;
+        using (var game = TestGame.AtMenu(new GameOptions { DataDir = Root }))
+        {
+            game.ExpectError("could not be saved");
+            game.ExpectError($"'{Root}' cannot be opened");
+            Directory.Delete(Root, recursive: true);
+            Directory.CreateSymbolicLink(Root, _other.Path);
+            before = Snapshot(_other.Path);
+
+            StoredSettings.SetInt("coins after the deletion", 7);
+            game.Get<PvpEnemiesDataController>().SaveData();
+            game.Step(30);
+
+            Assert.NotNull(game.Engine.Settings.Failure);
+        }
+
+        Assert.Equal(before, Snapshot(_other.Path));
+        File.Delete(Root);
+    }
+
     [Fact]
     public void A_folder_that_the_player_names_by_a_link_is_the_one_written()
     {
@@ -184,6 +208,29 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("coins after the deletion", File.ReadAllText(Path.Combine(Root, "settings.json")));
         Assert.Empty(files.Except(FilesIn(Root)));
         Assert.Contains(game.Logs, entry => entry.Message.Contains("was deleted. It is made again"));
+    }
+
+    /// <summary>
+    /// One folder of the game's own deleted alone, as by a cleanup of the logs, would otherwise fail every save into it
+    /// for the rest of the session; the files held there are written again too.
+    /// </summary>
+    [Theory]
+    [InlineData("persistent")]
+    [InlineData("analytics")]
+    [InlineData("logs")]
+    public void A_folder_of_the_game_deleted_alone_is_made_again_by_the_next_write_into_it(string name)
+    {
+        using var folder = new DataFolder(Root);
+        var remade = 0;
+        folder.Remade += () => remade++;
+        var file = Path.Combine(Root, name, "file");
+
+        Directory.Delete(Path.Combine(Root, name), recursive: true);
+        AtomicFile.Write(file, "after the deletion");
+        folder.EndFrame();
+
+        Assert.Equal("after the deletion", File.ReadAllText(file));
+        Assert.Equal(1, remade);
     }
 
     [Fact]
