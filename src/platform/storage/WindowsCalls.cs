@@ -42,13 +42,38 @@ internal sealed unsafe partial class WindowsCalls : FileSystem
     }
 
     /// <summary>A reparse point at the name is opened as itself.</summary>
-    public override SafeFileHandle? TryOpen(string path, bool write, bool create) => Open(path, write, create, isHeld: false, followsLink: false);
+    public override SafeFileHandle? TryOpen(string path, bool write, bool create)
+    {
+        if (create)
+            MakeOwnFolderAgain(Path.GetDirectoryName(path)!);
+        return Open(path, write, create, isHeld: false, followsLink: false);
+    }
+
+    /// <summary>
+    /// The data folder is held whole, but a folder of the game's own in it may still be deleted: its holder makes it
+    /// again, as it does on the other systems at every name opened in it, so that the saves into it go on.
+    /// </summary>
+    private static void MakeOwnFolderAgain(string folder)
+    {
+        if (DataFolder.Holding(folder) is { IsBorrowed: false } held)
+            held.Handle.Dispose();
+    }
 
     public override SafeFileHandle? TryOpenFolder(string path) => Open(path, write: false, create: false, isHeld: false, followsLink: false) is { } handle
         ? AsFolder(handle, path)
         : null;
 
-    public override void Remove(string path) => File.Delete(path);
+    public override void Remove(string path)
+    {
+        // A missing name is no failure, even in a folder that is missing too.
+        try
+        {
+            File.Delete(path);
+        }
+        catch (DirectoryNotFoundException)
+        {
+        }
+    }
 
     public override void Rename(string from, string to)
     {
