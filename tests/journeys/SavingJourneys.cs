@@ -145,6 +145,63 @@ public sealed class SavingJourneys
         }
     }
 
+    [Fact]
+    public void The_card_pushes_nothing_onto_the_island_nor_the_stage_and_a_drag_below_it_still_sends()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.InLeague(score: 10));
+        game.ExpectError("could not be saved");
+        Refuse(game, seconds: 4);
+        var card = game.All<UIElement>().Single(element => element.Name == "save-notice");
+
+        RequireClear("the menu", game.Level.Object);
+        game.StartBattle();
+        RequireClear("a battle", game.Level.CurrentStage.Object);
+        var (home, target) = (game.Level.GetPlayerStartBuilding(), game.BuildingsOf(PlayerType.Second).First());
+        game.SendByDrag([home], target);
+        game.Run(0.5f);
+        Assert.Contains(game.All<Fighter>(), fighter => fighter.Owner == PlayerType.Player);
+
+        game.LeaveBattle();
+        game.ReturnToMenu();
+        game.StartMatch();
+        RequireClear("a league battle", game.Level.CurrentStage.Object);
+
+        // Nothing drawn on the screens, neither a control nor a bar nor a picture, reaches into a territory's bounds, and
+        // the land gives up no more of its height than the strip takes.
+        void RequireClear(string where, SceneObject land)
+        {
+            game.Run(1.2f);
+            var inset = Screen.TopInset;
+            Assert.True(card.IsActive && inset > 0);
+            var shapes = land.GetAllInChildren<ShapeRenderer>().Where(shape => shape.Order == WorldOrder.Territories).ToList();
+            var territories = shapes.Select(OnScreen).ToList();
+            Screen.TopInset = 0;
+            var uncovered = shapes.Select(OnScreen).ToList();
+            Screen.TopInset = inset;
+            Assert.NotEmpty(territories);
+
+            var covering = game.OnScreen<UIElement>()
+                .Where(element => element is Panel { Color.A: > 0 } or Label or Image && !IsWithin(element, card))
+                .Select(element => (element, rect: RectOf(element)))
+                .Where(pair => territories.Any(land => pair.rect.X < land.Right && land.X < pair.rect.Right
+                    && pair.rect.Y < land.Bottom && land.Y < pair.rect.Bottom))
+                .Select(pair => $"{pair.element.GetType().Name} {pair.element.Name} {(pair.element as Label)?.PlainText} at {pair.rect}");
+            Assert.True(!covering.Any(), $"In {where} the land lies under {string.Join(", ", covering)}");
+            Assert.InRange(Height(territories), Height(uncovered) - inset - 0.5f, Height(uncovered));
+        }
+
+        static float Height(List<Rect> rects) => rects.Max(rect => rect.Bottom) - rects.Min(rect => rect.Y);
+
+        static Rect OnScreen(ShapeRenderer shape)
+        {
+            var bounds = shape.Shape.Bounds;
+            var (from, to) = (Corner(bounds.Corner), Corner(bounds.Corner + bounds.Size));
+            return new Rect(Vector2.Min(from, to), Vector2.Abs(to - from));
+
+            Vector2 Corner(Vector2 point) => Camera.Main!.WorldToScreen(Vector2.Transform(point, shape.LocalToWorld));
+        }
+    }
+
     private static bool IsWithin(SceneObject element, SceneObject ancestor) =>
         element == ancestor || (element.Parent is { } parent && IsWithin(parent, ancestor));
 
