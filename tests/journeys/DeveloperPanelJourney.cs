@@ -73,28 +73,30 @@ public sealed class DeveloperPanelJourney
     }
 
     [Fact]
-    public void Stepping_through_the_islands_moves_the_menu_title_and_the_league_lock_with_the_map()
+    public void Stepping_through_the_islands_either_way_moves_the_title_and_what_the_level_opens_with_the_map()
     {
         using var game = TestGame.AtMenu(s_developer);
         var levels = game.Get<LevelSystem>();
         game.OpenDeveloperTab("GAME");
 
-        Assert.Equal((0, "Level 1", true), Shown());
+        // The island, the title, the league's lock, and the skins and upgrades that the first level leaves out.
+        Assert.Equal((0, "Level 1", true, false, false), Shown());
         game.TapTool("LevelSystem:", "Next");
-        Assert.Equal((1, "Level 4", true), Shown());
+        Assert.Equal((1, "Level 4", true, true, true), Shown());
         game.TapTool("LevelSystem:", "Next");
-        Assert.Equal((2, "Level 7", false), Shown());
+        Assert.Equal((2, "Level 7", false, true, true), Shown());
         game.TapTool("LevelSystem:", "Prev");
-        Assert.Equal((1, "Level 4", false), Shown());
+        Assert.Equal((1, "Level 4", true, true, true), Shown());
         game.TapTool("LevelSystem:", "Prev");
         game.TapTool("LevelSystem:", "Prev");
-        Assert.Equal((0, "Level 1", false), Shown());
+        Assert.Equal((0, "Level 1", true, false, false), Shown());
 
-        (int Island, string Title, bool IsLocked) Shown()
+        (int Island, string Title, bool IsLocked, bool Skins, bool Upgrades) Shown()
         {
             game.RunUntil(() => game.Get<LevelController>().CurrentLevel?.Object.Name == levels.GetCurrentLevel().Id, timeout: 2);
+            game.Run(0.5f);
             return (levels.RawLevelNum, game.Texts.Single(text => text.StartsWith("Level ", StringComparison.Ordinal)),
-                game.Sees("LEVEL 6"));
+                game.Sees("LEVEL 6"), game.Sees("SKINS"), game.Sees("GROWTH"));
         }
     }
 
