@@ -1,5 +1,6 @@
 using _vorn.PVP;
 using _vorn.UI;
+using Vorn.Headless.Soak;
 
 namespace Vorn.Tests.Journeys;
 
@@ -33,6 +34,56 @@ public sealed class SavingJourneys
         Assert.Contains("\"step\": 2", File.ReadAllText(App.Data.SettingsFile));
         game.Run(5);
         Assert.False(notice.IsShown);
+    }
+
+    [Fact]
+    public void The_card_wears_the_badge_of_its_words_tells_a_failure_that_comes_while_it_says_saved_and_goes_by_the_wall_clock()
+    {
+        using var game = TestGame.AtMenu();
+        game.ExpectError("could not be saved");
+        game.StartBattle();
+        var notice = game.All<View>().Single(view => view.Name == SaveNotice.ViewName);
+        const string NotWritable = "The game's folder cannot be written. It saves again once it can.";
+
+        var obstacle = Refuse(game, seconds: 4);
+        RequireTold(game, NotWritable, isFailing: true);
+        obstacle.Delete();
+        game.Run(0.5f);
+        RequireTold(game, "Everything up to now is kept.", isFailing: false);
+
+        // Told once the patience is over, which is after the saved card would have gone.
+        obstacle = Refuse(game, seconds: 4);
+        RequireTold(game, NotWritable, isFailing: true);
+
+        // The question whether to leave holds the battle's time, but not the card's.
+        game.Tap("leave");
+        obstacle.Delete();
+        game.Run(1);
+        RequireTold(game, "Everything up to now is kept.", isFailing: false);
+        game.Run(4);
+        Assert.True(game.IsOn("LeaveBattle") && Time.Scale == 0, game.Describe());
+        Assert.False(notice.IsShown);
+    }
+
+    [SmallDiskFact]
+    public void A_reason_that_changes_while_the_card_shows_is_told_in_its_own_words()
+    {
+        using var folder = new TempFolder();
+        using var disk = new SmallDisk(folder.Path);
+        using var game = TestGame.AtMenu(new GameOptions { DataDir = folder.Path });
+        game.ExpectError("could not be saved");
+        game.ExpectError("No space left on device");
+
+        var obstacle = Refuse(game, seconds: 4);
+        RequireTold(game, "The game's folder cannot be written. It saves again once it can.", isFailing: true);
+        disk.TakeAllBut();
+        obstacle.Delete();
+        game.Get<PvpEnemiesDataController>().SaveData();
+        game.Run(4);
+        RequireTold(game, "The disk is full. The game saves again once there is room.", isFailing: true);
+        disk.Free();
+        game.Run(1.5f);
+        RequireTold(game, "Everything up to now is kept.", isFailing: false);
     }
 
     [Fact]
@@ -200,6 +251,17 @@ public sealed class SavingJourneys
 
             Vector2 Corner(Vector2 point) => Camera.Main!.WorldToScreen(Vector2.Transform(point, shape.LocalToWorld));
         }
+    }
+
+    /// <summary>The card shows the words with the alert's badge when saving fails, and with the tick when it works again.</summary>
+    private static void RequireTold(TestGame game, string words, bool isFailing)
+    {
+        var card = game.All<UIElement>().Single(element => element.Name == "save-notice");
+        var badges = card.GetAllInChildren<Panel>().Where(panel => panel.Color == Theme.Alert || panel.Color == Theme.Go);
+        Assert.True(game.Sees(words), game.Describe());
+        Assert.Equal(
+            [isFailing ? Theme.Alert : Theme.Go],
+            badges.Where(badge => game.OnScreen<Panel>().Contains(badge)).Select(badge => badge.Color));
     }
 
     private static bool IsWithin(SceneObject element, SceneObject ancestor) =>
