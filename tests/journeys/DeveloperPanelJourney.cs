@@ -37,15 +37,34 @@ public sealed class DeveloperPanelJourney
         game.TapTool("Currencies:", "50");
         game.TapTool("Currencies:", "-20");
         Assert.Equal(30, Coins(game));
+        game.TapTool("Currencies:", "0");
+        Assert.Equal(0, Coins(game));
+        game.TapTool("Currencies:", "Currencies:");
+        Assert.False(game.Sees("-30"));
+        game.TapTool("Currencies:", "Currencies:");
+        Assert.True(game.Sees("-30"));
         game.TapTool("LevelSystem:", "Next");
         Assert.Equal(1, game.Get<LevelSystem>().LevelNum);
+
+        var (player, pvp, leagues) = (game.Get<PvpPlayerDataController>(), game.Get<PvpController>(), game.Get<PvpPlayerLeagueController>());
+        var lastGame = player.LastGameTime;
         game.TapTool("PVP:", "Activate");
         game.TapTool("PVP:", "+20");
         game.TapTool("PVP:", "-5");
-        game.TapTool("PVP:", "Add lose");
-        Assert.Equal(-1, game.Get<PvpPlayerDataController>().WinsLosesCount);
-        Assert.True(game.Get<PvpController>().IsAvailable);
+        Assert.NotEqual(lastGame, player.LastGameTime);
+        foreach (var result in new[] { "Add win", "Add win", "Add lose" })
+            game.TapTool("PVP:", result);
+        Assert.Equal((2, 1), (player.WinsCount, player.WinsLosesCount));
+        Assert.True(pvp.IsAvailable);
         Assert.Equal(15, game.Get<PvpPlayerScoreController>().Amount);
+        foreach (var step in new[] { "Inc", "Inc", "Dec" })
+            game.TapTool("PVP:", step);
+        Assert.Equal((1, 1), (player.HighestLeague, leagues.League));
+        game.TapTool("PVP:", "Reset");
+        game.TapTool("PVP:", "Dec");
+        Assert.Equal((0, 0), (player.HighestLeague, leagues.League));
+        game.TapTool("PVP:", "Deactivate");
+        Assert.False(pvp.IsAvailable);
 
         game.OpenDeveloperTab("VISUAL");
         game.TapTool("Arrows:", "Show input arrows");
@@ -58,6 +77,23 @@ public sealed class DeveloperPanelJourney
         game.OpenDeveloperTab("TOOLS");
         game.TapTool("PERFORMANCE:", "Active");
         game.RunUntil(() => game.Sees("60 fps"), timeout: 1);
+        Assert.Contains(game.Texts, text => text.StartsWith("heap ", StringComparison.Ordinal));
+        game.TapTool("PERFORMANCE:", "Modes");
+        Assert.True(game.Sees("60 fps"));
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("heap ", StringComparison.Ordinal));
+
+        var advertisement = game.Get<Advertisement>();
+        game.TapTool("ADS:", "OFF");
+        Assert.True(advertisement.IsAdsBought && !game.SeesBanner);
+        game.TapTool("ADS:", "NO");
+        Assert.False(advertisement.IsAdsBought);
+        game.TapTool("ADS:", "Show");
+        Assert.True(game.SeesBanner);
+        game.TapTool("ADS:", "Hide");
+        Assert.False(game.SeesBanner);
+        game.TapTool("ADS:", "Interstitials");
+        Assert.True(advertisement.IsInterstitialSkip);
+        game.TapTool("ADS:", "Interstitials");
         game.TapTool("ADS:", "Rewarded");
         game.WatchAdvertisement();
         Assert.Contains("DEBUG", Read(game, "MEDIATION:", "CreativeDebugger", "Creative debugger"));
@@ -73,28 +109,30 @@ public sealed class DeveloperPanelJourney
     }
 
     [Fact]
-    public void Stepping_through_the_islands_moves_the_menu_title_and_the_league_lock_with_the_map()
+    public void Stepping_through_the_islands_either_way_moves_the_title_and_what_the_level_opens_with_the_map()
     {
         using var game = TestGame.AtMenu(s_developer);
         var levels = game.Get<LevelSystem>();
         game.OpenDeveloperTab("GAME");
 
-        Assert.Equal((0, "Level 1", true), Shown());
+        // The island, the title, the league's lock, and the skins and upgrades that the first level leaves out.
+        Assert.Equal((0, "Level 1", true, false, false), Shown());
         game.TapTool("LevelSystem:", "Next");
-        Assert.Equal((1, "Level 4", true), Shown());
+        Assert.Equal((1, "Level 4", true, true, true), Shown());
         game.TapTool("LevelSystem:", "Next");
-        Assert.Equal((2, "Level 7", false), Shown());
+        Assert.Equal((2, "Level 7", false, true, true), Shown());
         game.TapTool("LevelSystem:", "Prev");
-        Assert.Equal((1, "Level 4", false), Shown());
+        Assert.Equal((1, "Level 4", true, true, true), Shown());
         game.TapTool("LevelSystem:", "Prev");
         game.TapTool("LevelSystem:", "Prev");
-        Assert.Equal((0, "Level 1", false), Shown());
+        Assert.Equal((0, "Level 1", true, false, false), Shown());
 
-        (int Island, string Title, bool IsLocked) Shown()
+        (int Island, string Title, bool IsLocked, bool Skins, bool Upgrades) Shown()
         {
             game.RunUntil(() => game.Get<LevelController>().CurrentLevel?.Object.Name == levels.GetCurrentLevel().Id, timeout: 2);
+            game.Run(0.5f);
             return (levels.RawLevelNum, game.Texts.Single(text => text.StartsWith("Level ", StringComparison.Ordinal)),
-                game.Sees("LEVEL 6"));
+                game.Sees("LEVEL 6"), game.Sees("SKINS"), game.Sees("GROWTH"));
         }
     }
 
@@ -117,6 +155,7 @@ public sealed class DeveloperPanelJourney
         game.OpenDeveloperTab("GAME");
         game.TapTool("LevelSystem:", "Reload");
         game.RunUntilScreen("Menu");
+        Assert.False(ToolButton(game, "Gameplay:", "Win").IsUsable);
         game.StartBattle();
         game.TapTool("Gameplay:", "Force");
         Assert.True(game.Get<FightersReinforcement>().WasRequested);
@@ -211,6 +250,10 @@ public sealed class DeveloperPanelJourney
         game.OpenDeveloperTab("GAME");
         game.TapTool("Gameplay:", "Try");
         game.RunUntil(() => Time.Scale == 0, timeout: 1);
+
+        // Under the airdrop's offer a result would lead nowhere.
+        game.Step();
+        Assert.False(ToolButton(game, "Gameplay:", "Win").IsUsable);
         return new WeakReference(game.Root.Scene);
     }
 
@@ -221,12 +264,20 @@ public sealed class DeveloperPanelJourney
         game.Run(0.5f);
     }
 
+    private static Button ToolButton(TestGame game, string title, string text) =>
+        game.OnScreen<Label>().Last(label => label.Text == title).GetInParents<Column>()!
+            .GetAllInChildren<Label>().First(label => label.Text == text).GetInParents<Button>()!;
+
     private static float Coins(TestGame game) => game.Get<CurrencyManager>().Require(CurrenciesKeys.SOFT).Amount;
 
     private static void Reload(TestGame game, string button)
     {
         game.OpenDeveloperTab("APP");
         game.TapTool("SCENES:", button);
+
+        // Only the app starts over from the loading scene.
+        game.Step();
+        Assert.Equal(button == "Reload App", game.Engine.Scenes.Loaded.Any(scene => scene.BuildIndex == 0));
         game.RunUntil(() => game.IsOn("Menu") && game.Get<Advertisement>().IsRewardedAvailable);
     }
 

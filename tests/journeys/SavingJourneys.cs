@@ -37,6 +37,56 @@ public sealed class SavingJourneys
     }
 
     [Fact]
+    public void The_card_wears_the_badge_of_its_words_tells_a_failure_that_comes_while_it_says_saved_and_goes_by_the_wall_clock()
+    {
+        using var game = TestGame.AtMenu();
+        game.ExpectError("could not be saved");
+        game.StartBattle();
+        var notice = game.All<View>().Single(view => view.Name == SaveNotice.ViewName);
+        const string NotWritable = "The game's folder cannot be written. It saves again once it can.";
+
+        var obstacle = Refuse(game, seconds: 4);
+        RequireTold(game, NotWritable, isFailing: true);
+        obstacle.Delete();
+        game.Run(0.5f);
+        RequireTold(game, "Everything up to now is kept.", isFailing: false);
+
+        // Told once the patience is over, which is after the saved card would have gone.
+        obstacle = Refuse(game, seconds: 4);
+        RequireTold(game, NotWritable, isFailing: true);
+
+        // The question whether to leave holds the battle's time, but not the card's.
+        game.Tap("leave");
+        obstacle.Delete();
+        game.Run(1);
+        RequireTold(game, "Everything up to now is kept.", isFailing: false);
+        game.Run(4);
+        Assert.True(game.IsOn("LeaveBattle") && Time.Scale == 0, game.Describe());
+        Assert.False(notice.IsShown);
+    }
+
+    [SmallDiskFact]
+    public void A_reason_that_changes_while_the_card_shows_is_told_in_its_own_words()
+    {
+        using var folder = new TempFolder();
+        using var disk = new SmallDisk(folder.Path);
+        using var game = TestGame.AtMenu(new GameOptions { DataDir = folder.Path });
+        game.ExpectError("could not be saved");
+        game.ExpectError("No space left on device");
+
+        var obstacle = Refuse(game, seconds: 4);
+        RequireTold(game, "The game's folder cannot be written. It saves again once it can.", isFailing: true);
+        disk.TakeAllBut();
+        obstacle.Delete();
+        game.Get<PvpEnemiesDataController>().SaveData();
+        game.Run(4);
+        RequireTold(game, "The disk is full. The game saves again once there is room.", isFailing: true);
+        disk.Free();
+        game.Run(1.5f);
+        RequireTold(game, "Everything up to now is kept.", isFailing: false);
+    }
+
+    [Fact]
     public void Opponents_that_are_not_saved_are_told_as_the_settings_are_and_saved_once_they_can_be()
     {
         using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.InLeague(score: 10));
@@ -142,6 +192,74 @@ public sealed class SavingJourneys
                 Assert.Equal(screens, game.Screens.ToList());
             }
         }
+    }
+
+    [Fact]
+    public void The_card_pushes_nothing_onto_the_island_nor_the_stage_and_a_drag_below_it_still_sends()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.InLeague(score: 10));
+        game.ExpectError("could not be saved");
+        Refuse(game, seconds: 4);
+        var card = game.All<UIElement>().Single(element => element.Name == "save-notice");
+
+        RequireClear("the menu", game.Level.Object);
+        game.StartBattle();
+        RequireClear("a battle", game.Level.CurrentStage.Object);
+        var (home, target) = (game.Level.GetPlayerStartBuilding(), game.BuildingsOf(PlayerType.Second).First());
+        game.SendByDrag([home], target);
+        game.Run(0.5f);
+        Assert.Contains(game.All<Fighter>(), fighter => fighter.Owner == PlayerType.Player);
+
+        game.LeaveBattle();
+        game.ReturnToMenu();
+        game.StartMatch();
+        RequireClear("a league battle", game.Level.CurrentStage.Object);
+
+        // Nothing drawn on the screens, neither a control nor a bar nor a picture, reaches into a territory's bounds, and
+        // the land gives up no more of its height than the strip takes.
+        void RequireClear(string where, SceneObject land)
+        {
+            game.Run(1.2f);
+            var inset = Screen.TopInset;
+            Assert.True(card.IsActive && inset > 0);
+            var shapes = land.GetAllInChildren<ShapeRenderer>().Where(shape => shape.Order == WorldOrder.Territories).ToList();
+            var territories = shapes.Select(OnScreen).ToList();
+            Screen.TopInset = 0;
+            var uncovered = shapes.Select(OnScreen).ToList();
+            Screen.TopInset = inset;
+            Assert.NotEmpty(territories);
+
+            var covering = game.OnScreen<UIElement>()
+                .Where(element => element is Panel { Color.A: > 0 } or Label or Image && !IsWithin(element, card))
+                .Select(element => (element, rect: RectOf(element)))
+                .Where(pair => territories.Any(land => pair.rect.X < land.Right && land.X < pair.rect.Right
+                    && pair.rect.Y < land.Bottom && land.Y < pair.rect.Bottom))
+                .Select(pair => $"{pair.element.GetType().Name} {pair.element.Name} {(pair.element as Label)?.PlainText} at {pair.rect}");
+            Assert.True(!covering.Any(), $"In {where} the land lies under {string.Join(", ", covering)}");
+            Assert.InRange(Height(territories), Height(uncovered) - inset - 0.5f, Height(uncovered));
+        }
+
+        static float Height(List<Rect> rects) => rects.Max(rect => rect.Bottom) - rects.Min(rect => rect.Y);
+
+        static Rect OnScreen(ShapeRenderer shape)
+        {
+            var bounds = shape.Shape.Bounds;
+            var (from, to) = (Corner(bounds.Corner), Corner(bounds.Corner + bounds.Size));
+            return new Rect(Vector2.Min(from, to), Vector2.Abs(to - from));
+
+            Vector2 Corner(Vector2 point) => Camera.Main!.WorldToScreen(Vector2.Transform(point, shape.LocalToWorld));
+        }
+    }
+
+    /// <summary>The card shows the words with the alert's badge when saving fails, and with the tick when it works again.</summary>
+    private static void RequireTold(TestGame game, string words, bool isFailing)
+    {
+        var card = game.All<UIElement>().Single(element => element.Name == "save-notice");
+        var badges = card.GetAllInChildren<Panel>().Where(panel => panel.Color == Theme.Alert || panel.Color == Theme.Go);
+        Assert.True(game.Sees(words), game.Describe());
+        Assert.Equal(
+            [isFailing ? Theme.Alert : Theme.Go],
+            badges.Where(badge => game.OnScreen<Panel>().Contains(badge)).Select(badge => badge.Color));
     }
 
     private static bool IsWithin(SceneObject element, SceneObject ancestor) =>

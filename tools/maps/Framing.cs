@@ -18,13 +18,14 @@ sealed record Framing(Vector2 Position, float Size)
     public float Zoom => ViewHeight / 2 / Size;
 
     /// <summary>Under the forces bar and above the banner.</summary>
-    public static Framing ForStage(Envelope bounds) => Fit(bounds, StageWidth, top: 150, bottom: 895);
+    public static Framing ForStage(Envelope bounds) => Fit(bounds, StageWidth, CameraController_v2.StageBand);
 
     /// <summary>Between the menu's title and its upgrade cards.</summary>
-    public static Framing ForMenu(Envelope bounds) => Fit(bounds, width: 492, top: 140, bottom: 600);
+    public static Framing ForMenu(Envelope bounds) => Fit(bounds, width: 492, CameraController_v2.IslandBand);
 
-    static Framing Fit(Envelope bounds, float width, float top, float bottom)
+    static Framing Fit(Envelope bounds, float width, (float Top, float Bottom) band)
     {
+        var (top, bottom) = band;
         var zoom = (float)Math.Min(MaxZoom, Math.Min(width / bounds.Width, (bottom - top) / bounds.Height));
         var pixelsBelowMiddle = (top + bottom - ViewHeight) / 2;
         return new Framing(bounds.Centre.ToVector() + new Vector2(0, pixelsBelowMiddle / zoom), ViewHeight / 2 / zoom);

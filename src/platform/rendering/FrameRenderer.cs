@@ -42,7 +42,7 @@ internal sealed class FrameRenderer : IDisposable
 
     private void DrawWorld(RenderTarget target, IReadOnlyList<Scene> scenes, Camera camera)
     {
-        var view = (Window: target.Canvas.DeviceClipBounds.Size, Camera: camera.OrthographicSize, Time.Frame);
+        var view = (Window: target.Canvas.DeviceClipBounds.Size, Camera: camera.ShownSize, Time.Frame);
         _painter.IsZooming = view.Window == _view.Window && view.Camera != _view.Camera &&
             view.Frame - _view.Frame is > 0 and <= ZoomFrames;
         _view = view;

@@ -19,7 +19,7 @@ public sealed class DevToolControllerTests
         game.Step();
         Assert.True(UIEventSystem.IsOverUI(body));
         Assert.False(UIEventSystem.IsOverUI(body with { X = 450 }));
-        Assert.True(game.Sees("X") && game.FindButton("X") is null, "The close row is locked at first.");
+        Assert.True(game.Sees("X") && new[] { "X", "HIDE", "DISABLE" }.All(text => game.FindButton(text) is null), "The close row is locked at first.");
 
         game.Tap("X");
         game.Step();

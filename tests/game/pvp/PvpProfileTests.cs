@@ -76,6 +76,10 @@ public sealed class PvpProfileTests
             game.Tap("pencil");
             game.Type(typed);
             game.PressKey(Key.Enter);
+
+            // A refused one stays in the editor until Escape.
+            if (typed != " Zoë 7 ")
+                game.PressKey(Key.Escape);
             Assert.Equal(2, game.Texts.Count(text => text == "Zoë 7"));
         }
 
@@ -112,18 +116,62 @@ public sealed class PvpProfileTests
         Assert.True(game.OnScreen<InputField>().Single().Text.Length <= longest);
         game.PressKey(Key.Enter);
 
+        var field = game.OnScreen<InputField>().Single();
+        var kept = typed[..Math.Min(longest, typed.Length)];
         var nickname = game.Get<PvpPlayerDataController>().Nickname;
-        Assert.Equal(why is null ? typed[..Math.Min(longest, typed.Length)] : before, nickname);
+        Assert.Equal(why is null ? kept : before, nickname);
         Assert.Equal(why ?? "", game.OnScreen<Label>().SingleOrDefault(label => label.Name == "nickname-refused")?.Text ?? "");
 
-        // The reason goes as soon as the text it was given for is changed.
-        game.Tap("pencil");
-        Assert.Equal(why is not null, game.Sees(why ?? "-"));
+        // A refused name stays in the editor to be mended, and a press elsewhere does not close it. The reason goes as
+        // soon as the text changes, and Escape gives the edit up for the stored name.
+        Assert.Equal((why is not null, kept), (field.IsFocused, field.Text));
+        if (why is null)
+            return;
+
+        game.TapAt(new Vector2(Screen.Width / 2, Screen.Height / 2));
+        Assert.Equal((true, kept), (field.IsFocused, field.Text));
+        Assert.True(game.Sees(why));
         game.Type("A");
-        Assert.False(game.Sees(why ?? "-"));
-        game.Type("nn");
+        Assert.False(game.Sees(why));
+        game.PressKey(Key.Escape);
+        Assert.Equal((false, before, before), (field.IsFocused, field.Text, game.Get<PvpPlayerDataController>().Nickname));
+        Assert.False(game.Sees(why));
+    }
+
+    [Fact]
+    public void A_stored_name_that_the_pattern_now_refuses_is_no_edit_so_Enter_and_Escape_close_the_editor()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().InLeague().WithContent("configs/pvp/pvp-names.json", Underscored)
+            .Preparing(() => StoredSettings.SetString("pvp_player", """{ "Nickname": "Ann Lee" }""")));
+        game.Tap("LEAGUE");
+        var field = game.OnScreen<InputField>().Single();
+
+        foreach (var key in new[] { Key.Enter, Key.Escape })
+        {
+            game.Tap("pencil");
+            game.PressKey(key);
+            Assert.Equal((false, "Ann Lee", ""), (field.IsFocused, field.Text, game.OnScreen<Label>().Single(label => label.Name == "nickname-refused").Text));
+        }
+    }
+
+    [Fact]
+    public void A_refused_name_left_by_the_back_button_is_given_up_without_a_word()
+    {
+        using var game = TestGame.AtMenu(new GameOptions().InLeague());
+        game.Tap("LEAGUE");
+        var field = game.OnScreen<InputField>().Single();
+        var (before, ink) = (field.Text, field.Label.Color);
+
+        game.Tap("pencil");
+        game.Type("x");
         game.PressKey(Key.Enter);
-        Assert.False(game.Sees(why ?? "-"));
+        game.Tap("back");
+        game.RunUntilScreen("Menu");
+        game.Tap("LEAGUE");
+        game.RunUntilScreen("Leaderboard");
+
+        var refusal = game.OnScreen<Label>().Single(label => label.Name == "nickname-refused");
+        Assert.Equal((false, before, ink, ""), (field.IsFocused, field.Text, field.Label.Color, refusal.Text));
     }
 
     [Fact]

@@ -51,6 +51,30 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal(["Old", "New1", "New2"], _results);
     }
 
+    [Fact]
+    public void An_edit_that_is_not_taken_goes_on_at_its_end_until_Escape_takes_it_back_or_the_field_goes()
+    {
+        _field.EditEnded += text =>
+        {
+            if (text != "Old")
+                _field.KeepEditing();
+        };
+
+        _game.Type("Ne");
+        _game.PressKey(Key.Enter);
+        _game.TapAt(Vector2.One);
+        _game.Type("w");
+        Assert.Equal(("New", true), (_field.Text, Input.WantsText));
+        _game.PressKey(Key.Escape);
+        Assert.Equal(("Old", false), (_field.Text, Input.WantsText));
+
+        _field.Select();
+        _game.Type("X");
+        _field.SetActive(false);
+        Assert.False(Input.WantsText);
+        Assert.Equal(["Ne", "Ne", "Old", "X"], _results);
+    }
+
     /// <param name="pause">In seconds, between two Escapes.</param>
     [Theory]
     [InlineData(0, 0)]

@@ -5,6 +5,12 @@ using Nerovan.SkinSystem;
 /// <summary>Frames the whole island between battles and the stage during one. The sea is the camera's background.</summary>
 public sealed class CameraController_v2(CameraSettings defaultSettings, float cameraMoveTime = 1) : SceneComponent
 {
+    /// <summary>Where a level's framing shows the island, in interface units: between the menu's title and its upgrade cards.</summary>
+    public static readonly (float Top, float Bottom) IslandBand = (140, 600);
+
+    /// <summary>Where a stage's framing shows it: under the forces bar and above the banner.</summary>
+    public static readonly (float Top, float Bottom) StageBand = (150, 895);
+
     private readonly CameraSettings _defaultSettings = defaultSettings;
     private readonly float _cameraMoveTime = cameraMoveTime;
     private GameplayStateController _gameplayStateController = null!;
@@ -35,7 +41,7 @@ public sealed class CameraController_v2(CameraSettings defaultSettings, float ca
         _skinSystem.SkinSelected += OnSkinSelected;
 
         OnSkinSelected(_skinSystem.GetCurrent<StyleSkin>());
-        ApplyCameraSettings(_defaultSettings, isInstant: true, isRelativeScale: true);
+        ApplyCameraSettings(_defaultSettings, IslandBand, isInstant: true, isRelativeScale: true);
     }
 
     protected override void OnDestroy()
@@ -47,13 +53,13 @@ public sealed class CameraController_v2(CameraSettings defaultSettings, float ca
     }
 
     private void OnLevelChanged(string levelId, LevelInfo level) =>
-        ApplyCameraSettings(level.CurrentCameraSettings, isInstant: false, isRelativeScale: true);
+        ApplyCameraSettings(level.CurrentCameraSettings, IslandBand, isInstant: false, isRelativeScale: true);
 
     private void OnGameStarted() => ApplyCameraSettings(
-        _levelController.CurrentLevel!.CurrentStage.CurrentCameraSettings, isInstant: false, isRelativeScale: false);
+        _levelController.CurrentLevel!.CurrentStage.CurrentCameraSettings, StageBand, isInstant: false, isRelativeScale: false);
 
     private void OnGameStopped(StopType stopType) => ApplyCameraSettings(
-        _levelController.CurrentLevel?.CurrentCameraSettings ?? _defaultSettings, isInstant: false, isRelativeScale: true);
+        _levelController.CurrentLevel?.CurrentCameraSettings ?? _defaultSettings, IslandBand, isInstant: false, isRelativeScale: true);
 
     private void OnSkinSelected(Skin? skin)
     {
@@ -61,7 +67,8 @@ public sealed class CameraController_v2(CameraSettings defaultSettings, float ca
             Camera.BackgroundColor = style.BackgroundColor;
     }
 
-    private void ApplyCameraSettings(CameraSettings settings, bool isInstant, bool isRelativeScale)
+    private void ApplyCameraSettings(
+        CameraSettings settings, (float Top, float Bottom) band, bool isInstant, bool isRelativeScale)
     {
         var camera = Camera;
         var size = settings.UseRelativeSize || isRelativeScale ? _scaler.GetRelativeScale(settings.Size) : settings.Size;
@@ -70,11 +77,18 @@ public sealed class CameraController_v2(CameraSettings defaultSettings, float ca
         camera.KillTweens();
         if (isInstant)
         {
-            (camera.Position, camera.OrthographicSize) = (settings.Position, size);
+            (camera.Position, camera.OrthographicSize, camera.Band) = (settings.Position, size, band);
             return;
         }
 
         camera.TweenMove(settings.Position, _cameraMoveTime);
         Tween.To(() => camera.OrthographicSize, value => camera.OrthographicSize = value, size, _cameraMoveTime).SetOwner(camera);
+
+        // The band moves with the framing, so that a strip at the top shows no jump.
+        Tween.To(
+            () => new Vector2(camera.Band.Top, camera.Band.Bottom),
+            value => camera.Band = (value.X, value.Y),
+            new Vector2(band.Top, band.Bottom),
+            _cameraMoveTime).SetOwner(camera);
     }
 }

@@ -22,7 +22,8 @@ public sealed class UIFirstLevelHandler : SceneComponent
 
     protected override void OnDisable() => _uiDispatcher.MovedToMenu -= Switch;
 
-    private void Switch()
+    /// <summary>Also for a level number that changes away from a return to the menu.</summary>
+    public void Switch()
     {
         var isFirst = _gameplayDataController.AbsoluteLevelNum == 1;
         foreach (var mark in Object.Scene!.Root.GetAllInChildren<FirstLevelMark>())

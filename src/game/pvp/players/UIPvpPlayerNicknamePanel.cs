@@ -1,8 +1,8 @@
 namespace _vorn.PVP.Players.UI;
 
 /// <summary>
-/// The player's nickname, which can be typed over up to the longest name that is taken. A refused one flashes red, the old
-/// one returns, and a line says why until the text is changed.
+/// The player's nickname, which can be typed over up to the longest name that is taken. A refused one flashes red and stays
+/// in the editor to be mended, with a line that says why until the text is changed; Escape goes back to the stored one.
 /// </summary>
 public sealed class UIPvpPlayerNicknamePanel(Button editButton, InputField inputField, Label refusal) : SceneComponent
 {
@@ -52,12 +52,20 @@ public sealed class UIPvpPlayerNicknamePanel(Button editButton, InputField input
         label.KillTweens();
         label.Color = _textColor;
         _refusal.Text = "";
-        if (_playerData.TrySetNickname(nickname, autoSave: false))
-            NicknameChanged?.Invoke(_playerData.Nickname);
-        else
+
+        // The stored name given back, as by Escape, is no new name, even where the pattern would now refuse it.
+        if (nickname != _playerData.Nickname)
         {
-            _refusal.Text = WhyRefused(nickname);
-            label.TweenColor(s_refused, 1).SetLoops(2, LoopType.Yoyo);
+            if (_playerData.TrySetNickname(nickname, autoSave: false))
+                NicknameChanged?.Invoke(_playerData.Nickname);
+            else if (_inputField.IsActive)
+            {
+                // A name refused while the panel shows stays in the editor, to be mended or given up by Escape.
+                _refusal.Text = WhyRefused(nickname);
+                label.TweenColor(s_refused, 1).SetLoops(2, LoopType.Yoyo);
+                _inputField.KeepEditing();
+                return;
+            }
         }
 
         _inputField.Text = _playerData.Nickname;

@@ -55,6 +55,20 @@ public sealed class InputField : Panel, IPressHandler
         (_textBeforeEditing, _caret, _isAllSelected) = (Text, Text.Length, true);
     }
 
+    /// <summary>
+    /// For a handler of <see cref="EditEnded"/> that does not take the text: editing goes on with it, at its end, and
+    /// Escape still returns to the text that editing began with. A field that is no longer active stays ended.
+    /// </summary>
+    public void KeepEditing()
+    {
+        if (IsFocused || !IsActive)
+            return;
+
+        Focused?.EndEdit();
+        Focused = this;
+        (_caret, _isAllSelected) = (Text.Length, false);
+    }
+
     void IPressHandler.OnPress(Vector2 screenPoint) => _isAllSelected = false;
 
     void IPressHandler.OnRelease(bool isClick)

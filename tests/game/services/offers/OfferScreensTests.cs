@@ -75,7 +75,7 @@ public class OfferScreensTests
     }
 
     [Fact]
-    public void A_double_click_in_the_bank_takes_one_pack()
+    public void A_double_click_in_the_bank_takes_one_pack_and_a_click_after_the_purchase_another()
     {
         using var game = TestGame.AtMenu();
         game.Get<UIBankView>().Show();
@@ -86,8 +86,12 @@ public class OfferScreensTests
         pack.Press();
         game.ConfirmPurchase();
         game.Run(2);
-
         Assert.Equal(50, game.Gems);
+
+        pack.Press();
+        game.ConfirmPurchase();
+        game.Run(2);
+        Assert.Equal(100, game.Gems);
     }
 
     [Fact]
