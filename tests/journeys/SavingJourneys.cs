@@ -47,7 +47,7 @@ public sealed class SavingJourneys
 
         var obstacle = Refuse(game, seconds: 4);
         RequireTold(game, NotWritable, isFailing: true);
-        obstacle.Delete();
+        obstacle.Dispose();
         game.Run(0.5f);
         RequireTold(game, "Everything up to now is kept.", isFailing: false);
 
@@ -57,7 +57,7 @@ public sealed class SavingJourneys
 
         // The question whether to leave holds the battle's time, but not the card's.
         game.Tap("leave");
-        obstacle.Delete();
+        obstacle.Dispose();
         game.Run(1);
         RequireTold(game, "Everything up to now is kept.", isFailing: false);
         game.Run(4);
@@ -74,10 +74,10 @@ public sealed class SavingJourneys
         game.ExpectError("could not be saved");
         game.ExpectError("No space left on device");
 
-        var obstacle = Refuse(game, seconds: 4);
+        using var obstacle = Refuse(game, seconds: 4);
         RequireTold(game, "The game's folder cannot be written. It saves again once it can.", isFailing: true);
+        obstacle.Dispose();
         disk.TakeAllBut();
-        obstacle.Delete();
         game.Get<PvpEnemiesDataController>().SaveData();
         game.Run(4);
         RequireTold(game, "The disk is full. The game saves again once there is room.", isFailing: true);
@@ -199,7 +199,7 @@ public sealed class SavingJourneys
     {
         using var game = TestGame.AtMenu(new GameOptions { FrameTime = Time.MaxDelta }.InLeague(score: 10));
         game.ExpectError("could not be saved");
-        Refuse(game, seconds: 4);
+        using var refusal = Refuse(game, seconds: 4);
         var card = game.All<UIElement>().Single(element => element.Name == "save-notice");
 
         RequireClear("the menu", game.Level.Object);
