@@ -27,7 +27,8 @@ public sealed class FarewellTests : IDisposable
         _farewell = new(_terminal, _signals, _window, s_mainThreadPatience);
     }
 
-    public static TheoryData<Exception, string> Refusals => new()
+    /// <summary>A refusal, how the window begins, and the path that it names on a line of its own.</summary>
+    public static TheoryData<Exception, string, string?> Refusals => new()
     {
         {
             new DataFolderException($"The data folder '{s_folder}' cannot be written: Access to the path is denied.")
@@ -35,7 +36,17 @@ public sealed class FarewellTests : IDisposable
                 Refusal = DataFolderRefusal.NotWritable,
                 Folder = s_folder,
             },
-            "Vorn cannot save in this folder:"
+            "Vorn cannot save in this folder:",
+            s_folder
+        },
+        {
+            new DataFolderException("The data folder '/dev/null/data' cannot be written: Could not find a part of the path.")
+            {
+                Refusal = DataFolderRefusal.NotWritable,
+                Folder = "/dev/null/data",
+            },
+            "Vorn cannot make its data folder, as a file stands where a folder should be:",
+            "/dev/null"
         },
         {
             new DataFolderException($"Vorn is already running with the data folder '{s_folder}'.")
@@ -43,18 +54,41 @@ public sealed class FarewellTests : IDisposable
                 Refusal = DataFolderRefusal.HeldElsewhere,
                 Folder = s_folder,
             },
-            "Vorn is already running with this data folder:"
+            "Vorn is already running with this data folder:",
+            s_folder
         },
         {
             new DataFolderException($"'{s_folder}/settings.json' can be neither read nor set aside: Access to the path is denied.")
             {
                 Refusal = DataFolderRefusal.Unreadable,
                 Folder = s_folder,
+                File = $"{s_folder}/settings.json",
             },
-            "Vorn cannot read the saved game in this folder, nor put it aside to start afresh:"
+            "Vorn cannot read this file of your saved game, nor put it aside to start afresh:",
+            $"{s_folder}/settings.json"
         },
-        { new DisplayException("Vorn could not open its window.", "No matching visual."), "Vorn could not open its window." },
-        { new ContentException(["configs/currencies/soft.json: a number is missing"]), "Vorn's own files are damaged" },
+        {
+            new DataFolderException($"Vorn is not allowed to read '{s_folder}/settings.json', of the saved game: Permission denied")
+            {
+                Refusal = DataFolderRefusal.MayNotRead,
+                Folder = s_folder,
+                File = $"{s_folder}/settings.json",
+            },
+            "Vorn is not allowed to read this file of your saved game:",
+            $"{s_folder}/settings.json"
+        },
+        {
+            new DataFolderException($"Vorn is not allowed to change '{s_folder}/settings.json', of the saved game: Operation not permitted")
+            {
+                Refusal = DataFolderRefusal.MayNotChange,
+                Folder = s_folder,
+                File = $"{s_folder}/settings.json",
+            },
+            "Vorn is not allowed to change this file of your saved game, which may be marked as unchangeable:",
+            $"{s_folder}/settings.json"
+        },
+        { new DisplayException("Vorn could not open its window.", "No matching visual."), "Vorn could not open its window.", null },
+        { new ContentException(["configs/currencies/soft.json: a number is missing"]), "Vorn's own files are damaged", null },
     };
 
     public void Dispose()
@@ -65,7 +99,7 @@ public sealed class FarewellTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_refused_start_tells_the_player_what_to_do_and_the_terminal_why(Exception refusal, string happened)
+    public void A_refused_start_tells_the_player_what_to_do_and_the_terminal_why(Exception refusal, string happened, string? named)
     {
         Assert.Equal(ExitCode.CannotStart, _farewell.Refused(refusal));
 
@@ -73,10 +107,37 @@ public sealed class FarewellTests : IDisposable
         Assert.Equal(MessageWindow.CannotStart, title);
         Assert.StartsWith(happened, message, StringComparison.Ordinal);
         Assert.DoesNotContain(refusal.Message, message, StringComparison.Ordinal);
-        if (refusal is DataFolderException)
-            Assert.Contains(s_folder, message.Split(Environment.NewLine));
+        if (named is not null)
+            Assert.Contains(named, message.Split(Environment.NewLine));
         Assert.Contains(message, _terminal.ToString(), StringComparison.Ordinal);
         Assert.Contains(refusal.Message, _terminal.ToString(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("file", "file", "a file")]
+    [InlineData("file/data", "file", "a file")]
+    [InlineData("link to nothing/data", "link to nothing", "a link")]
+    [InlineData("link to a folder/data", null, null)]
+    [InlineData("folder/data", null, null)]
+    public void A_data_folder_that_cannot_be_made_is_told_with_what_stands_in_its_way(string folder, string? standing, string? what)
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, "file"), "someone's notes");
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "folder"));
+        File.CreateSymbolicLink(Path.Combine(_folder.Path, "link to nothing"), Path.Combine(_folder.Path, "missing"));
+        Directory.CreateSymbolicLink(Path.Combine(_folder.Path, "link to a folder"), Path.Combine(_folder.Path, "folder"));
+        var refusal = new DataFolderException("The data folder cannot be written.")
+        {
+            Refusal = DataFolderRefusal.NotWritable,
+            Folder = Path.Combine(_folder.Path, folder),
+        };
+
+        var lines = Refusal.ToPlayer(refusal).Split(Environment.NewLine);
+
+        Assert.Equal(
+            standing is null
+                ? ["Vorn cannot save in this folder:", refusal.Folder]
+                : [$"Vorn cannot make its data folder, as {what} stands where a folder should be:", Path.Combine(_folder.Path, standing)],
+            lines[..2]);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using _vorn.Gameplays;
 using Vorn.Desktop;
@@ -81,7 +82,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     [Theory]
     [InlineData(Failure.SecondStart, null)]
     [InlineData(Failure.SecondStart, "TERM")]
-    [InlineData(Failure.DataFolderUnwritable, "INT")]
+    [InlineData(Failure.FileInPlaceOfFolder, "INT")]
     [InlineData(Failure.ContentBroken, null)]
     [InlineData(Failure.ContentBroken, "TERM")]
     [InlineData(Failure.Crash, null)]
@@ -94,7 +95,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         {
             Failure.SecondStart => (CannotStart, 1, $"^Vorn is already running with this data folder:\n{Regex.Escape(Data)}\n(?s:.*)"
                 + $"\nVorn is already running with the data folder '{Regex.Escape(Data)}'\\.$"),
-            Failure.DataFolderUnwritable => (CannotStart, 1, "^Vorn cannot save in this folder:\n/dev/null/data\n(?s:.*)"
+            Failure.FileInPlaceOfFolder => (CannotStart, 1, "^Vorn cannot make its data folder, as a file stands where a folder should be:\n/dev/null\n(?s:.*)"
                 + "\nThe data folder '/dev/null/data' cannot be written: "),
             Failure.ContentBroken => (CannotStart, 1, Regex.Escape(SoftCurrency)),
             _ => (Crashed, 3, @"^Vorn has crashed\. The details are in '(.+)'\.$"),
@@ -107,7 +108,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         };
 
         // A shell's background job ignores SIGINT, and would hand that down.
-        var dataDir = failure == Failure.DataFolderUnwritable ? "/dev/null/data" : Data;
+        var dataDir = failure == Failure.FileInPlaceOfFolder ? "/dev/null/data" : Data;
         using var process = display.Start("env", "--default-signal=INT", program, "--data-dir", dataDir);
         try
         {
@@ -136,6 +137,44 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             if (!process.HasExited)
                 process.Kill();
         }
+    }
+
+    /// <summary>As a player whom the modes of files bind: root is run without its leave to read and write any file.</summary>
+    [Theory]
+    [UnsupportedOSPlatform("windows")]
+    [InlineData("settings.json", "settings.previous.json")]
+    [InlineData("persistent/pvp_enemies.json")]
+    public void A_saved_file_that_the_game_may_not_read_is_named_in_a_window_and_left_as_it_is(params string[] names)
+    {
+        using (var seasoned = TestGame.AtMenu(new GameOptions { DataDir = Data }))
+            seasoned.Run(1);
+        var paths = names.Select(name => Path.Combine(Data, name)).ToList();
+        var before = paths.ToDictionary(path => path, File.ReadAllText);
+        paths.ForEach(path => File.SetUnixFileMode(path, UnixFileMode.None));
+
+        string[] game = ["env", "--default-signal=INT", WindowedGame.Program, "--data-dir", Data];
+        using var process = Environment.IsPrivilegedProcess
+            ? display.Start("setpriv", ["--bounding-set=-dac_override,-dac_read_search", .. game])
+            : display.Start(game[0], game[1..]);
+        try
+        {
+            display.WaitForWindow(CannotStart);
+            Assert.True(display.IsOnScreen(CannotStart), "The window is larger than the screen.");
+            display.CloseWindow(CannotStart);
+            Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "The game waits on after its window was closed.");
+            var output = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
+            Assert.Equal(1, process.ExitCode);
+            Assert.StartsWith($"Vorn is not allowed to read this file of your saved game:\n{paths[0]}\n", output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill();
+            paths.ForEach(path => File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        }
+
+        Assert.Equal(before, paths.ToDictionary(path => path, File.ReadAllText));
+        Assert.Empty(Directory.GetFiles(Data, "*.unreadable-*", SearchOption.AllDirectories));
     }
 
     [Fact]
@@ -218,7 +257,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     public enum Failure
     {
         SecondStart,
-        DataFolderUnwritable,
+        FileInPlaceOfFolder,
         ContentBroken,
 
         /// <summary>A build without its drawing library: a fault that the game does not know as a refusal.</summary>

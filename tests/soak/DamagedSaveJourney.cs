@@ -3,6 +3,7 @@ using _vorn.Gameplays;
 using _vorn.Meta;
 using _vorn.PVP;
 using _vorn.UI;
+using Nerovan.Currency;
 
 namespace Vorn.Tests.Soak;
 
@@ -98,18 +99,26 @@ public sealed class DamagedSaveJourney
         Assert.Equal(coins == 0, game.Logs.Any(entry => entry.Message.Contains("'Currency_Soft'") && entry.Message.Contains(kept.FirstOrDefault() ?? "?")));
     }
 
+    /// <summary>The save holds a part of a coin, as offline earnings leave, and the level within its loop is not the level.</summary>
     [Theory]
-    [InlineData(false, "None of it could be read, so a new game begins.")]
-    [InlineData(true, "What could not be read begins anew: 1 of your settings. You go on at level 8 with 500 coins.")]
+    [InlineData("cut in half", "None of it could be read, so a new game begins.")]
+    [InlineData("a key of no number", "What could not be read begins anew: 1 of your settings. You go on at level 8 with 481 coins.")]
+    [InlineData("no texts", "What could be read of it is kept: you go on at level 8 with 481 coins.")]
     public void A_save_that_no_version_reads_whole_is_told_once_with_what_was_kept_and_where_the_damage_lies(
-        bool isPartlyReadable, string told)
+        string damage, string told)
     {
+        var isPartlyReadable = damage != "cut in half";
         using var game = ConsentedAtLevel8();
         game.Restart(meanwhile: folder =>
         {
             var settings = Path.Combine(folder, "settings.json");
             var json = JsonNode.Parse(File.ReadAllText(settings))!;
-            json["ints"]!["a key of no number"] = "eight";
+            json["floats"]![CurrencySavesStorage.Key(CurrenciesKeys.SOFT)] = 480.6f;
+            json["ints"]![GameplayDataController.PrefsKeys.LOCAL_LEVEL_NUM] = 3;
+            if (damage == "no texts")
+                json.AsObject().Remove("strings");
+            else
+                json["ints"]!["a key of no number"] = "eight";
             var text = json.ToJsonString();
             File.WriteAllText(settings, isPartlyReadable ? text : text[..(text.Length / 2)]);
             File.WriteAllText(Path.Combine(folder, "settings.previous.json"), "");

@@ -52,8 +52,10 @@ internal static class Launcher
                 AudioSink = speaker,
                 IsDeveloperMode = options.IsDeveloper,
             });
-            window.Show(App.Content.Sprite("brand/icon"));
+
+            // Before the window shows, so that a refused start shows none.
             VornApp.Start(engine);
+            window.Show(App.Content.Sprite("brand/icon"));
             new GameLoop(engine, window, signals, farewell).Run();
             if (farewell.IsWindowOwed)
             {

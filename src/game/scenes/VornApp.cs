@@ -1,4 +1,5 @@
 using _project.Loading;
+using _vorn.PVP;
 
 namespace _vorn.Scenes;
 
@@ -13,8 +14,15 @@ public static class VornApp
     /// <summary>Builds the project context and the loading scene, which goes on to load the game scene.</summary>
     /// <param name="engine">An engine that has no scenes yet.</param>
     /// <param name="overrides">Bindings that replace those of the project context, such as an outside service.</param>
-    public static void Start(Engine engine, Action<Binder>? overrides = null) => engine.Scenes.Start(
-        new ProjectContext(overrides),
-        new LoadingSceneInstaller(new LoadingConfig(GameSceneIndex, isWaitForGameInit: true), LoadingScreen.Build, "Views"),
-        new GameScene());
+    /// <exception cref="DataFolderException">A file that the game keeps, and may not read or replace.</exception>
+    public static void Start(Engine engine, Action<Binder>? overrides = null)
+    {
+        // The settings are checked as they are read; these before anything of the game is begun over them.
+        KeptFile.RequireAllowed(PvpEnemiesDataController.FilePath);
+        KeptFile.RequireAllowed(LocalNotificationManager.FilePath);
+        engine.Scenes.Start(
+            new ProjectContext(overrides),
+            new LoadingSceneInstaller(new LoadingConfig(GameSceneIndex, isWaitForGameInit: true), LoadingScreen.Build, "Views"),
+            new GameScene());
+    }
 }

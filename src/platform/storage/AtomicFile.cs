@@ -5,6 +5,18 @@ namespace Vorn.Platform;
 /// <summary>Replaces files so that a crash at any instant leaves either the old contents or the new.</summary>
 public static class AtomicFile
 {
+    private static readonly AsyncLocal<Action?> s_stepped = new();
+
+    /// <summary>
+    /// Heard, in the flow that set it and the workers it starts, after each change that a write or a setting aside makes
+    /// on disk. A test throws there to leave the files as a kill at that moment would.
+    /// </summary>
+    internal static Action? Stepped
+    {
+        get => s_stepped.Value;
+        set => s_stepped.Value = value;
+    }
+
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, bool, string)"/>
     public static void Write(string path, string text, bool durable = true) => Write(path, Encoding.UTF8.GetBytes(text), durable);
 
@@ -25,6 +37,7 @@ public static class AtomicFile
                 stream.Write(contents);
                 stream.Flush(flushToDisk: durable);
             }
+            Step();
 
             // Between the two renames, the previous version is whole; one that holds nothing is not worth its place. A
             // second name of it, as a backup by hard links makes, keeps what it held: a rename moves only this one.
@@ -33,8 +46,10 @@ public static class AtomicFile
             {
                 SetAsideFolder(previousPath);
                 NoFollowFile.Move(path, previousPath);
+                Step();
             }
             NoFollowFile.Move(temporary, path);
+            Step();
         }
         catch (Exception exception) when (IsDiskError(exception))
         {
@@ -65,7 +80,14 @@ public static class AtomicFile
     }
 
     /// <summary>Moves an unreadable file to a free name beside it, where it can be rescued, and returns that name.</summary>
-    public static string SetAside(string path) => NoFollowFile.SetAside(path);
+    public static string SetAside(string path)
+    {
+        var aside = NoFollowFile.SetAside(path);
+        Step();
+        return aside;
+    }
+
+    private static void Step() => s_stepped.Value?.Invoke();
 
     /// <summary>Tells the disk's refusals from programming errors, for exception filters.</summary>
     public static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -8,8 +8,95 @@ namespace Vorn.Platform;
 /// </summary>
 public static class KeptFile
 {
+    /// <summary>
+    /// The most that a version may hold. Every save of the game is a few kilobytes; one far larger is damage, and is set
+    /// aside unread rather than taken into memory.
+    /// </summary>
+    public const long MostBytes = 16 << 20;
+
     /// <summary>Where the version before the latest is kept: "name.previous.ext".</summary>
     public static string PreviousOf(string path) => Path.ChangeExtension(path, ".previous" + Path.GetExtension(path));
+
+    /// <summary>
+    /// Refuses a file of which the game may not read or replace a version, before anything is read or set aside: such a
+    /// file is not damaged, and whatever the game began over it would be lost once the player let it in again.
+    /// </summary>
+    /// <exception cref="DataFolderException">A version, or the folder that holds it, that the game is not allowed to use.</exception>
+    public static void RequireAllowed(string path)
+    {
+        foreach (var version in new[] { path, PreviousOf(path) })
+        {
+            FileStatus? status;
+            try
+            {
+                status = NoFollowFile.StatusOf(version);
+            }
+            catch (IOException exception) when (IsNotAllowed(exception))
+            {
+                throw NotAllowed(Path.GetDirectoryName(Path.GetFullPath(version))!, exception, DataFolderRefusal.MayNotRead);
+            }
+
+            // Whatever is no file of the game's own, a link or a folder, is set aside as damage is.
+            if (status is not { Kind: FileKind.File })
+                continue;
+            try
+            {
+                NoFollowFile.OpenRead(version).Dispose();
+            }
+            catch (IOException exception) when (IsNotAllowed(exception))
+            {
+                throw NotAllowed(version, exception, DataFolderRefusal.MayNotRead);
+            }
+            catch (IOException)
+            {
+                // Damage, which the read sets aside.
+                continue;
+            }
+
+            try
+            {
+                NoFollowFile.ProbeWrite(version);
+            }
+            catch (IOException exception) when (IsNotAllowed(exception) && CannotBeReplaced(exception))
+            {
+                throw NotAllowed(version, exception, DataFolderRefusal.MayNotChange);
+            }
+            catch (IOException)
+            {
+                // A file that may not be written into may still be replaced, which is all that the game does with it.
+            }
+        }
+    }
+
+    /// <summary>Whether the system refused the game leave to a file, as opposed to the file being damaged or missing.</summary>
+    internal static bool IsNotAllowed(Exception exception)
+    {
+        const int unixNotPermitted = 1, unixAccessDenied = 13, windowsAccessDenied = unchecked((int)0x80070005);
+        return exception is UnauthorizedAccessException
+            || exception is IOException { HResult: windowsAccessDenied }
+            || (!OperatingSystem.IsWindows() && exception is IOException { HResult: unixNotPermitted or unixAccessDenied });
+    }
+
+    /// <summary>A refusal for the window of a refused start, naming the file.</summary>
+    internal static DataFolderException NotAllowed(string path, Exception exception, DataFolderRefusal refusal) => new(
+        $"Vorn is not allowed to {(refusal == DataFolderRefusal.MayNotRead ? "read" : "change")} '{path}', of the saved game: {exception.Message}",
+        exception)
+    {
+        Refusal = refusal,
+        Folder = Path.GetDirectoryName(Path.GetFullPath(path))!,
+        File = Path.GetFullPath(path),
+    };
+
+    /// <summary>
+    /// Whether a refusal to write into the file also refuses its replacement. On Linux and macOS, a rename takes leave to
+    /// write in the folder, not in the file, unless the file is marked unchangeable, which the system tells by "not
+    /// permitted" rather than "denied"; on Windows, a file marked read-only is not replaced either.
+    /// </summary>
+    private static bool CannotBeReplaced(Exception exception)
+    {
+        const int unixNotPermitted = 1;
+        return OperatingSystem.IsWindows() || exception.HResult == unixNotPermitted;
+    }
 
     /// <summary>Replaces the file, keeping the version it replaces. When this throws, both versions are whole.</summary>
     public static void Write(string path, ReadOnlySpan<byte> contents, bool durable) =>
@@ -37,6 +124,10 @@ public static class KeptFile
                 if (parse(ReadAllBytes(version)) is { } read)
                     return read;
             }
+            catch (Exception exception) when (IsNotAllowed(exception))
+            {
+                throw NotAllowed(version, exception, DataFolderRefusal.MayNotRead);
+            }
             catch (Exception exception) when (IsDamage(exception))
             {
                 report(exception, TrySetAside(version));
@@ -46,7 +137,7 @@ public static class KeptFile
     }
 
     /// <summary>A folder that cannot be looked in holds no version either.</summary>
-    private static bool IsThere(string path)
+    internal static bool IsThere(string path)
     {
         try
         {
@@ -61,8 +152,8 @@ public static class KeptFile
     private static byte[] ReadAllBytes(string path)
     {
         using var file = NoFollowFile.OpenRead(path);
-        if (file.Length > Array.MaxLength)
-            throw new IOException($"'{path}' is too large to be read.");
+        if (file.Length > MostBytes)
+            throw new InvalidDataException($"'{path}' holds {file.Length} bytes, more than any save of the game.");
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
         return bytes;

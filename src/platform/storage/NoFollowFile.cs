@@ -134,4 +134,11 @@ public static class NoFollowFile
 
     private static IOException Unfit(string path, SafeFileHandle handle, FileAccess access) =>
         new($"'{path}' is not a file of the game's own. {Reason(path, handle, access)}");
+
+    /// <summary>
+    /// Opens a file to write and closes it again, writing nothing, so that the system's refusal of leave to write, if
+    /// any, is thrown before the game relies on it. A link is not followed and a pipe not waited on, as ever.
+    /// </summary>
+    /// <exception cref="IOException">The refusal.</exception>
+    public static void ProbeWrite(string path) => Open(path, write: true, create: false)?.Dispose();
 }

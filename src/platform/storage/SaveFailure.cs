@@ -1,6 +1,6 @@
 namespace Vorn.Platform;
 
-/// <summary>Why the settings are not being saved.</summary>
+/// <summary>Why the player's data is not being saved: the settings, or another file that the game keeps.</summary>
 public enum SaveProblem
 {
     /// <summary>The disk, or the player's share of it, is full.</summary>

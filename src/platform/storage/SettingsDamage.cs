@@ -12,6 +12,9 @@ public sealed class SettingsDamage
     /// <summary>The key that keeps it, which the game itself never reads.</summary>
     internal const string Key = "settings_damage_untold";
 
+    /// <summary>A key written twice is damage to the notice, as it is to the settings.</summary>
+    private static readonly JsonDocumentOptions s_reading = new() { AllowDuplicateProperties = false };
+
     internal SettingsDamage(bool isAnythingRecovered, IReadOnlyDictionary<string, StoredKind?> unreadable)
     {
         IsAnythingRecovered = isAnythingRecovered;
@@ -35,7 +38,7 @@ public sealed class SettingsDamage
 
         try
         {
-            using var json = JsonDocument.Parse(stored.Text);
+            using var json = JsonDocument.Parse(stored.Text, s_reading);
             var root = json.RootElement;
             return new(
                 root.GetProperty("recovered").GetBoolean(),

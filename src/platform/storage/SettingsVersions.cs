@@ -23,7 +23,7 @@ internal sealed class SettingsVersions
     /// <summary>For the keys that the versions disagree on, the version before's values, until the game takes a side.</summary>
     private readonly Dictionary<string, StoredValue> _disputed;
 
-    /// <summary>Whether the values came from files that were set aside already, which keep whatever is lost.</summary>
+    /// <summary>Whether the values came from files that the first write sets aside, which keep whatever is lost.</summary>
     private readonly bool _isSetAside;
 
     private readonly SortedSet<string> _lost = new(StringComparer.Ordinal);
@@ -51,8 +51,9 @@ internal sealed class SettingsVersions
         SetAside,
     }
 
-    /// <summary>The file that the values were read from, if any.</summary>
-    public string? Source { get; }
+    /// <summary>The file that the values were read from, or where it is kept since it was set aside; null for none.</summary>
+    /// <remarks>Set on the worker that sets the file aside, and only ever read for what the log says.</remarks>
+    public string? Source { get; private set; }
 
     /// <summary>The rules for the latest version that reads whole and, when it reads whole too, the version before.</summary>
     /// <param name="source">The file that holds the latest version.</param>
@@ -64,8 +65,8 @@ internal sealed class SettingsVersions
             isSetAside: false,
             source);
 
-    /// <summary>The rules for what could be read of versions that are set aside.</summary>
-    /// <param name="source">Where the version that the values were read from is kept, if any.</param>
+    /// <summary>The rules for what could be read of versions that the first write sets aside, whatever it replaces.</summary>
+    /// <param name="source">The version that the values were read from, if any.</param>
     public static SettingsVersions OfSetAside(string? source) => new([], isSetAside: true, source);
 
     /// <summary>The value of a key as a kind, or null for the default. A value taken otherwise than as stored replaces it.</summary>
@@ -198,6 +199,9 @@ internal sealed class SettingsVersions
         var latest = _lostUnkept.Length > 0 ? Latest.SetAside : _isLatestDisputed ? Latest.Replaced : Latest.Kept;
         return new(latest, _lostUnkept, _disputed.Count > 0);
     }
+
+    /// <summary>The file that the values were read from is set aside, and kept there.</summary>
+    public void SetAside(string keptAs) => Source = keptAs;
 
     /// <summary>The write of a plan has set aside the file that holds what is lost.</summary>
     public void KeptLost() => _lostUnkept = [];

@@ -108,9 +108,128 @@ public sealed class SettingsFileTests : IDisposable
         File.WriteAllText(_folder.SettingsFile, """{ "ints": { "coins": 2, "level": "eight" }, "floats": {} }""");
         File.WriteAllText(KeptFile.PreviousOf(_folder.SettingsFile), """{ "ints": { "coins": 1 }""");
 
-        Assert.Equal(2, CoinsOnDisk());
+        var coins = 0;
+        Run(file =>
+        {
+            coins = StoredSettings.GetInt("coins");
+            file.WriteNow();
+        });
+        Assert.Equal(2, coins);
         Assert.Equal([LogLevel.Warning, LogLevel.Warning], _log.Select(entry => entry.Level));
-        Assert.True(File.Exists(KeptFile.PreviousOf(_folder.SettingsFile) + ".unreadable-1"));
+        Assert.All([_folder.SettingsFile, KeptFile.PreviousOf(_folder.SettingsFile)], path => Assert.True(File.Exists(path + ".unreadable-1")));
+    }
+
+    /// <summary>
+    /// Saves that no version reads whole, by the latest and the version before: "salvage" reads but for a value, at the
+    /// level given; "garbage" reads not at all; "-" is no file. Each start is stopped after each change on disk, as a
+    /// kill there would, and started again: that start owes the player what one that nothing stopped tells.
+    /// </summary>
+    [Theory]
+    [InlineData("salvage 8", "garbage", 8)]
+    [InlineData("garbage", "salvage 7", 7)]
+    [InlineData("salvage 8", "salvage 7", 8)]
+    [InlineData("garbage", "garbage", 0)]
+    [InlineData("salvage 8", "-", 8)]
+    [InlineData("-", "salvage 7", 7)]
+    [InlineData("-", "garbage", 0)]
+    public void A_kill_at_any_step_of_a_start_on_a_save_that_no_version_reads_whole_loses_neither_the_notice_nor_the_damage(
+        string latest, string previous, int level)
+    {
+        var texts = Spoil(latest, previous);
+        Assert.False(StartAndWrite(killAfter: 0));
+        var told = Told();
+        Assert.Equal(level > 0 ? $"recovered, lost: coins, level {level}" : "new game, lost: , level 0", told);
+
+        var kills = 0;
+        while (true)
+        {
+            Spoil(latest, previous);
+            if (!StartAndWrite(killAfter: ++kills))
+                break;
+            Assert.True(kills < 10, "The start never ends.");
+
+            Assert.Equal(told, Told());
+            var onDisk = Directory.GetFiles(_temp.Path, "settings*").Select(File.ReadAllText).ToList();
+            Assert.All(texts, text => Assert.Contains(text, onDisk));
+        }
+        Assert.True(kills > 1, "Nothing on disk changed.");
+    }
+
+    [Fact]
+    public void A_notice_still_owed_tells_of_a_new_game_even_when_what_began_it_is_damaged_in_part_before_it_is_told()
+    {
+        Spoil("garbage", "garbage");
+        Assert.False(StartAndWrite(killAfter: 0));
+        var saved = Assert.Single(Directory.GetFiles(_temp.Path, "settings*.json"));
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(saved))!;
+        json["ints"]!["coins"] = "many";
+        File.WriteAllText(saved, json.ToJsonString());
+
+        Assert.Equal("new game, lost: coins, level 0", Told());
+    }
+
+    [Fact]
+    public void A_notice_damaged_on_disk_still_tells_that_the_save_was_damaged()
+    {
+        const string twice = """{\"recovered\": true, \"unreadable\": {\"coins\": \"Int\", \"coins\": null}}""";
+        File.WriteAllText(_folder.SettingsFile, $$"""{ "ints": {}, "floats": {}, "strings": { "settings_damage_untold": "{{twice}}" } }""");
+
+        Assert.Equal("recovered, lost: , level 0", Told());
+    }
+
+    [SmallDiskFact]
+    public void On_a_full_disk_a_save_that_no_version_reads_whole_stays_owed_until_the_notice_is_stored()
+    {
+        var root = Path.Combine(_temp.Path, "small");
+        Directory.CreateDirectory(root);
+        File.WriteAllText(Path.Combine(root, "settings.json"), Version("salvage 8"));
+        File.WriteAllText(Path.Combine(root, "settings.previous.json"), Version("garbage"));
+        using var disk = new Headless.Soak.SmallDisk(root);
+        using var folder = new DataFolder(root);
+        disk.TakeAllBut();
+
+        // The game quits or is killed before the player has pressed OK, and starts again, before and after room is made.
+        Run(file =>
+        {
+            file.WriteNow();
+            Assert.Equal(SaveProblem.DiskFull, file.Failure?.Problem);
+        }, folder);
+        var told = Told(folder);
+        Assert.Equal("recovered, lost: coins, level 8", told);
+        disk.Free();
+        Run(file =>
+        {
+            file.WriteNow();
+            Assert.Null(file.Failure);
+        }, folder);
+        Assert.Equal(told, Told(folder));
+        Assert.Equal(2, Directory.GetFiles(root, "*.unreadable-*").Length);
+    }
+
+    [Theory]
+    [InlineData("settings.json", 1)]
+    [InlineData("settings.previous.json", 2)]
+    public void A_file_too_large_to_be_a_save_is_not_read_and_the_other_version_serves(string name, int coins)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        var huge = Path.Combine(_temp.Path, name);
+        using (var file = new FileStream(huge, FileMode.Open))
+            file.SetLength(2200L << 20);
+
+        var read = 0;
+        Run(file =>
+        {
+            read = StoredSettings.GetInt("coins");
+            Assert.Null(file.Damage);
+            file.WriteNow();
+        });
+
+        // A latest that does not read is set aside, lest it be kept; a version before is only ever replaced.
+        Assert.Equal(coins, read);
+        var aside = _folder.SettingsFile + ".unreadable-1";
+        Assert.Equal(name == "settings.json", File.Exists(aside) && new FileInfo(aside).Length == 2200L << 20);
+        Assert.Equal(coins, CoinsOnDisk());
     }
 
     [Fact]
@@ -330,12 +449,71 @@ public sealed class SettingsFileTests : IDisposable
     private static int CoinsOrLevelOnDisk(string path, string key) =>
         System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!["ints"]![key]!.GetValue<int>();
 
-    private void Run(Action<SettingsFile> play)
+    private void Run(Action<SettingsFile> play, DataFolder? folder = null)
     {
         using var run = new RunScope();
         Log.Written += _log.Add;
-        play(new SettingsFile(_folder, _time, durable: false));
+        play(new SettingsFile(folder ?? _folder, _time, durable: false));
     }
+
+    /// <summary>Puts the two versions of a cell of the table above in place, and returns the texts of those there are.</summary>
+    private List<string> Spoil(string latest, string previous)
+    {
+        foreach (var file in Directory.GetFiles(_temp.Path, "settings*"))
+            File.Delete(file);
+        List<string> texts = [];
+        foreach (var (cell, path) in new[] { (latest, _folder.SettingsFile), (previous, KeptFile.PreviousOf(_folder.SettingsFile)) })
+        {
+            if (cell == "-")
+                continue;
+            File.WriteAllText(path, Version(cell));
+            texts.Add(Version(cell));
+        }
+        return texts;
+    }
+
+    private static string Version(string cell) => cell == "garbage"
+        ? """{ "ints": { "level": 8"""
+        : $$"""{ "ints": { "level": {{cell.Split(' ')[1]}}, "coins": "many" }, "floats": {}, "strings": {} }""";
+
+    /// <summary>Starts and writes once, stopped as by a kill after that many changes on disk, if it gets so far; whether it was.</summary>
+    private bool StartAndWrite(int killAfter)
+    {
+        var steps = 0;
+        AtomicFile.Stepped = () =>
+        {
+            if (++steps == killAfter)
+                throw new Killed();
+        };
+        try
+        {
+            Run(file => file.WriteNow());
+            return false;
+        }
+        catch (Killed)
+        {
+            return true;
+        }
+        finally
+        {
+            AtomicFile.Stepped = null;
+        }
+    }
+
+    /// <summary>What a start owes the player, and the level that it goes on at.</summary>
+    private string Told(DataFolder? folder = null)
+    {
+        var told = "nothing";
+        Run(file =>
+        {
+            if (file.Damage is { } damage)
+                told = $"{(damage.IsAnythingRecovered ? "recovered" : "new game")}, lost: {string.Join(' ', damage.Unreadable)}";
+            told += $", level {StoredSettings.GetInt("level")}";
+        }, folder);
+        return told;
+    }
+
+    private sealed class Killed : Exception;
 
     private void EndFrame(SettingsFile file, double seconds)
     {

@@ -1,6 +1,9 @@
 namespace _vorn.UI;
 
-/// <summary>Follows the saving of the settings, and tells the player when it has failed for a while and when it works again.</summary>
+/// <summary>
+/// Follows the saving of the settings and of every other file that the game keeps, and tells the player when it has
+/// failed for a while and when it works again.
+/// </summary>
 public sealed class UISaveNotice(
     View view, UIElement card, UIElement failingBadge, UIElement savedBadge, Label title, Label reason) : SceneComponent
 {

@@ -27,7 +27,7 @@ public sealed class PvpEnemiesDataController(
         }
     }
 
-    private static string FilePath => Path.Combine(App.Data.Persistent, FileName);
+    public static string FilePath => Path.Combine(App.Data.Persistent, FileName);
 
     private PvpEnemiesModel Model
     {

@@ -28,7 +28,7 @@ public sealed class LocalNotificationManager(INotificationTray tray) : SceneComp
     /// <summary>Makes the manager fail: it creates no notification.</summary>
     public bool IsRefusing { get; set; }
 
-    private static string FilePath => Path.Combine(App.Data.Root, "notifications.json");
+    public static string FilePath => Path.Combine(App.Data.Root, "notifications.json");
 
     public IEnumerator<Wait> Initialize(IReadOnlyList<NotificationChannel> channels)
     {
