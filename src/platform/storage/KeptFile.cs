@@ -136,8 +136,11 @@ public static class KeptFile
         return null;
     }
 
-    /// <summary>A folder that cannot be looked in holds no version either.</summary>
-    internal static bool IsThere(string path)
+    /// <summary>
+    /// Whether anything stands at the path, asked without following a link: a link in its place, even one to nothing, is
+    /// there, and is told as one when it is read. A folder that cannot be looked in holds no version either.
+    /// </summary>
+    public static bool IsThere(string path)
     {
         try
         {

@@ -15,7 +15,7 @@ sealed record PvpNamesFile(int DeclaredCount, string[] Names, bool IsDamaged)
     public static PvpNamesFile Open(string resourcePath, Func<string, bool> isAllowed, HeldFile copy)
     {
         var copyPath = CopyPathOf(resourcePath);
-        if (IsThere(copyPath) && Read(copyPath, isAllowed) is { IsDamaged: false } read)
+        if (KeptFile.IsThere(copyPath) && Read(copyPath, isAllowed) is { IsDamaged: false } read)
             return read;
 
         Log.Info($"PvpPlayersNamesGenerator->No usable names list, so it is copied: [{copyPath}]");
@@ -37,22 +37,6 @@ sealed record PvpNamesFile(int DeclaredCount, string[] Names, bool IsDamaged)
 
     private static string OriginalPathOf(string resourcePath) =>
         App.Content.PathOf(Path.HasExtension(resourcePath) ? resourcePath : resourcePath + ".txt");
-
-    /// <summary>
-    /// Asked as the copy is opened, without following a link: a link in its place, even one to nothing, is there, and is
-    /// told as one before the copy is made afresh. A folder that cannot be looked in holds no copy either.
-    /// </summary>
-    private static bool IsThere(string path)
-    {
-        try
-        {
-            return NoFollowFile.StatusOf(path) is not null;
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
-        {
-            return false;
-        }
-    }
 
     private static PvpNamesFile Read(string path, Func<string, bool> isAllowed)
     {
