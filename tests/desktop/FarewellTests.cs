@@ -197,18 +197,46 @@ public sealed class FarewellTests : IDisposable
         _window.Answers.Enqueue(false);
         _window.WhileShown = () => _signals.Receive(PosixSignal.SIGTERM);
 
-        var code = shown switch
-        {
-            "refused" => _farewell.Refused(new DisplayException("Vorn could not open its window.", "No matching visual.")),
-            "crashed" => _farewell.Crashed(_folder.Path, new InvalidOperationException("The frame went wrong.")),
-            "not saved" => _farewell.NotSaved(new SaveFailure(0, SaveProblem.DiskFull), s_folder, () => null),
-            _ => _farewell.NotSaved(new SaveFailure(0, SaveProblem.TakenByAnother), s_folder, () => null),
-        };
+        var code = FarewellWith(shown);
 
         Assert.Single(_window.Shown);
         Assert.Equal([expected], _exits);
         Assert.Equal(expected, (int)code);
     }
+
+    /// <summary>A player who has asked the game to end, as a session that logs out does, is kept waiting by no window.</summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_signal_before_a_window_ends_the_game_with_its_code_and_no_window(string shown, int expected)
+    {
+        _window.Answers.Enqueue(true);
+        _signals.Receive(PosixSignal.SIGTERM);
+
+        var code = FarewellWith(shown);
+
+        Assert.Empty(_window.Shown);
+        Assert.Equal(expected, (int)code);
+    }
+
+    /// <summary>The first signal is held, so that the game saves and ends; a second Ctrl+C goes through, as the way out of a game that hangs.</summary>
+    [Theory]
+    [InlineData(PosixSignal.SIGINT, PosixSignal.SIGINT, false)]
+    [InlineData(PosixSignal.SIGTERM, PosixSignal.SIGINT, false)]
+    [InlineData(PosixSignal.SIGTERM, PosixSignal.SIGTERM, true)]
+    public void A_second_Ctrl_C_goes_through_while_the_game_ends(PosixSignal first, PosixSignal second, bool isSecondHeld)
+    {
+        Assert.True(_signals.Receive(first));
+        Assert.Equal(isSecondHeld, _signals.Receive(second));
+        Assert.Empty(_exits);
+    }
+
+    private ExitCode FarewellWith(string shown) => shown switch
+    {
+        "refused" => _farewell.Refused(new DisplayException("Vorn could not open its window.", "No matching visual.")),
+        "crashed" => _farewell.Crashed(_folder.Path, new InvalidOperationException("The frame went wrong.")),
+        "not saved" => _farewell.NotSaved(new SaveFailure(0, SaveProblem.DiskFull), s_folder, () => null),
+        _ => _farewell.NotSaved(new SaveFailure(0, SaveProblem.TakenByAnother), s_folder, () => null),
+    };
 
     /// <summary>Each file that the game keeps, and whether a failed save of it is an error of the game's log.</summary>
     public static TheoryData<string, bool> KeptFiles => new()

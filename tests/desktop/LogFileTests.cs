@@ -51,12 +51,22 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(planted is "a link to a file" or "a second name of a file" ? "the player's file" : null, OutsideText);
     }
 
-    /// <summary>A crash's lead-up stays in the log: each start goes on after the lines of the runs before.</summary>
+    /// <summary>
+    /// A crash's lead-up stays in the log: each start goes on after the lines of the runs before. A line may be longer
+    /// than what is read of the file at a time, as an exception's is.
+    /// </summary>
+    public static TheoryData<string, string> RunsBefore => new()
+    {
+        { "", "" },
+        { "The run before\nIts last line\n", "The run before\nIts last line\n" },
+        { "The run before\nIts last line, to", "The run before\n" },
+        { "A line torn, with no whole one before it", "" },
+        { "The run before\n" + new string('x', 5000), "The run before\n" },
+        { new string('x', 5000) + "\nIts last line, to", new string('x', 5000) + "\n" },
+    };
+
     [Theory]
-    [InlineData("", "")]
-    [InlineData("The run before\nIts last line\n", "The run before\nIts last line\n")]
-    [InlineData("The run before\nIts last line, to", "The run before\n")]
-    [InlineData("A line torn, with no whole one before it", "")]
+    [MemberData(nameof(RunsBefore))]
     public void A_start_goes_on_after_the_whole_lines_of_the_run_before(string before, string kept)
     {
         var usual = Path.Combine(Logs, "vorn.log");
@@ -222,11 +232,17 @@ public sealed class LogFileTests : IDisposable
         disk.Free();
         log.Note("Room");
         log.Note("Again");
-        log.Dispose();
 
         var lines = File.ReadAllLines(Path.Combine(disk.Path, "vorn.log"));
         Assert.All(lines, line => Assert.Matches(@"^[-0-9]+ [:.0-9]+ INF (Started|x{1000}|Room|Again)$", line));
         Assert.InRange(lines.Length, 4, 21);
         Assert.Equal(["Started", "Room", "Again"], lines.Where(line => !line.EndsWith('x')).Select(line => line.Split(' ')[^1]));
+
+        // A disk full again is said again, once.
+        disk.TakeAllBut();
+        for (var line = 0; line < 20; line++)
+            log.Note(new string('x', 1000));
+        log.Dispose();
+        Assert.Equal(2, Regex.Count(_terminal.ToString(), "cannot be written, so its lines are dropped"));
     }
 }

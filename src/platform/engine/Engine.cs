@@ -125,7 +125,9 @@ public sealed class Engine : IDisposable
     {
         SetPaused(true);
 
-        // A folder that the pause's saves made again has what the scenes hold written too, while they still hold it.
+        // A folder deleted meanwhile is made again before the scenes end, so that what they hold is written too, while
+        // they still hold it: a game that was paused already, as when minimised, makes no save of the pause to find it.
+        Host.Data.MakeAgainIfDeleted();
         Host.Data.EndFrame();
         Scenes.EndAll();
         Settings.WriteNow();

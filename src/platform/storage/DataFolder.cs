@@ -115,6 +115,23 @@ public sealed class DataFolder : IDisposable
         Directory.CreateDirectory(Persistent);
     }
 
+    /// <summary>
+    /// Makes the folder again now where it was deleted, as the next write into it would, so that the next
+    /// <see cref="EndFrame"/> has every file that the game holds written again. Where it cannot be made, the writes that
+    /// follow fail and say why.
+    /// </summary>
+    public void MakeAgainIfDeleted()
+    {
+        try
+        {
+            Held();
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            // Each write tries again, and reports its own failure.
+        }
+    }
+
     /// <summary>Tells those who hold files when the folder was made again since the last frame.</summary>
     public void EndFrame()
     {

@@ -238,6 +238,7 @@ public sealed class PvpProfileTests
         { "", null },
         { "-3\nAnn\n", null },
         { "\0\u0001garbage", null },
+        { "2\nAnn\nB\uFFFDob\n", null },
         { "9\nAnn\nBob\n", null },
         { "1152\nAcorn\nAcorn14\nacorn_70\nNort", null },
         { $"3\nAnn\n{s_longLine}\nBob\n", "Ann,Bob" },

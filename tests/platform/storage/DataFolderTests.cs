@@ -66,6 +66,21 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(0, refused);
     }
 
+    /// <summary>
+    /// A folder that takes no new file refuses the start, though the lock that an earlier start left there opens: the
+    /// player would otherwise play on and lose every save of the session.
+    /// </summary>
+    [Fact]
+    public void A_folder_that_takes_no_new_file_is_refused_at_the_start_though_its_lock_opens()
+    {
+        new DataFolder(Root).Dispose();
+
+        using (Planting.Unwritable(Root))
+            Assert.Equal(DataFolderRefusal.NotWritable, Assert.Throws<DataFolderException>(() => new DataFolder(Root)).Refusal);
+
+        new DataFolder(Root).Dispose();
+    }
+
     [Fact]
     public void A_file_in_the_place_of_a_folder_of_the_game_is_set_aside_and_said_to_be_one()
     {
@@ -233,11 +248,16 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(1, remade);
     }
 
-    [Fact]
-    public void A_folder_deleted_just_before_the_quit_is_made_again_whole_by_the_quit()
+    /// <summary>A game that is minimised is paused already, so the quit's pause saves nothing that finds the folder gone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_deleted_just_before_the_quit_is_made_again_whole_by_the_quit(bool isPaused)
     {
         using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
         var files = HeldFiles(game);
+        if (isPaused)
+            game.Engine.SetPaused(true);
 
         Directory.Delete(Root, recursive: true);
         List<string> quit = [];

@@ -41,6 +41,24 @@ public sealed class HeldFileTests
         }
     }
 
+    /// <summary>The player is told after a while of failing from the first file that failed: one failing later puts nothing off.</summary>
+    [Fact]
+    public void Failed_saves_of_several_files_count_from_the_first_of_them()
+    {
+        using var game = TestGame.Bare();
+        using var first = HeldFile.Kept(Path.Combine(App.Data.Persistent, "first.json"), () => "{}"u8.ToArray(), durable: false, _ => { });
+        using var later = HeldFile.Kept(Path.Combine(App.Data.Persistent, "later.json"), () => "{}"u8.ToArray(), durable: false, _ => { });
+        using var refusal = Planting.Unwritable(App.Data.Persistent);
+
+        first.Write();
+        var since = game.Engine.Unsaved?.Since;
+        game.Run(2);
+        later.Write();
+
+        Assert.NotNull(since);
+        Assert.Equal(since, game.Engine.Unsaved?.Since);
+    }
+
     [Fact]
     public void A_file_is_written_again_when_the_folder_is_made_again_and_no_more_once_its_holder_is_done()
     {

@@ -18,6 +18,9 @@ public sealed class NotificationsTests
         Send(game, "Late", minutes: 5, reschedule: true);
         Send(game, "On time", minutes: 20);
         game.Get<NotificationsController>().CancelNotification(Send(game, "Cancelled", minutes: 15)!.Value);
+        var saved = Send(game, "Cancelled once saved", minutes: 15)!.Value;
+        game.Step();
+        game.Get<NotificationsController>().CancelNotification(saved);
         game.Restart(away: TimeSpan.FromMinutes(10));
         var delivered = new List<string>();
         game.Get<LocalNotificationManager>().Delivered += pending => delivered.Add(pending.Notification.Title);
@@ -73,6 +76,23 @@ public sealed class NotificationsTests
 
         Assert.Equal(["Kept"], game.Get<LocalNotificationManager>().Pending.Select(pending => pending.Notification.Title));
         Assert.Equal(damaged, File.ReadAllText(path + ".unreadable-1"));
+    }
+
+    /// <summary>The schedule is written when it changes, not at every frame, which would wear the disk for nothing.</summary>
+    [Fact]
+    public void The_schedule_is_written_only_when_it_changes()
+    {
+        using var game = TestGame.AtMenu(s_options);
+        game.Get<NotificationsController>().Activate(initialize: true);
+        Send(game, "Kept", minutes: 20);
+        game.Step();
+        var path = Path.Combine(App.Data.Root, "notifications.json");
+        var marked = File.ReadAllText(path) + "\n";
+        File.WriteAllText(path, marked);
+
+        game.Run(2);
+
+        Assert.Equal(marked, File.ReadAllText(path));
     }
 
     [Fact]
