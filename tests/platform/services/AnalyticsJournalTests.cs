@@ -40,6 +40,26 @@ public sealed class AnalyticsJournalTests
             Assert.Contains(path, Directory.GetFiles("/proc/self/fd").Select(descriptor => new FileInfo(descriptor).LinkTarget));
     }
 
+    /// <summary>
+    /// A journal takes nothing before it is opened, as before the player consents; then each line goes in whole and in
+    /// its turn, however fast they come and however many workers the system has.
+    /// </summary>
+    [Fact]
+    public void A_journal_takes_nothing_before_it_opens_and_then_every_line_whole_in_its_turn()
+    {
+        using var game = TestGame.Bare(options: new GameOptions { Workers = TaskScheduler.Default });
+        var journal = new AnalyticsJournal("ordered");
+        journal.Write("before");
+
+        journal.Open();
+        for (var i = 0; i < 3000; i++)
+            journal.Write("event", ("number", i), ("padding", new string('x', 100)));
+
+        var lines = game.Journal("ordered");
+        Assert.Equal("start", (string?)lines[0]["call"]);
+        Assert.Equal(Enumerable.Range(0, 3000), lines.Skip(1).Select(line => (int)line["number"]!));
+    }
+
     [SmallDiskTheory]
     [InlineData(0)]
     [InlineData(30)]

@@ -64,7 +64,8 @@ public sealed class HeldFileTests
     {
         using var game = TestGame.Bare();
         var (held, done) = (Path.Combine(App.Data.Persistent, "held.json"), Path.Combine(App.Data.Root, "done.json"));
-        using var file = HeldFile.Kept(held, () => "{}"u8.ToArray(), durable: false, _ => { });
+        var writes = 0;
+        using var file = HeldFile.Kept(held, () => { writes++; return "{}"u8.ToArray(); }, durable: false, _ => { });
         var ended = HeldFile.Copy(done, () => "{}"u8.ToArray(), _ => { });
         file.Write();
         ended.Write();
@@ -76,5 +77,9 @@ public sealed class HeldFileTests
 
         Assert.True(File.Exists(held));
         Assert.False(File.Exists(done));
+
+        // Once, and not at every frame from then on.
+        game.Step(3);
+        Assert.Equal(2, writes);
     }
 }
