@@ -110,11 +110,11 @@ public sealed class DataFolderTests : IDisposable
         var analytics = Path.Combine(Root, "analytics");
         File.WriteAllText(analytics, "someone's notes");
 
-        using var folder = new DataFolder(Root);
+        using var game = TestGame.Bare(options: new GameOptions { DataDir = Root });
 
-        Assert.Equal(
-            [$"'{analytics}' is not a folder of the game's own. It is a file. It is kept as '{analytics}.unreadable-1'."],
-            folder.SetAside);
+        var said = $"'{analytics}' is not a folder of the game's own. It is a file. It is kept as '{analytics}.unreadable-1'.";
+        Assert.Equal([said], App.Data.SetAside);
+        Assert.Contains(new LogEntry(LogLevel.Warning, said), game.Logs);
         Assert.True(Directory.Exists(analytics));
         Assert.Equal("someone's notes", File.ReadAllText(analytics + ".unreadable-1"));
     }
