@@ -51,6 +51,28 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(planted is "a link to a file" or "a second name of a file" ? "the player's file" : null, OutsideText);
     }
 
+    /// <summary>An exception that the game caught and logged carries where it came from, for whoever reads the log.</summary>
+    [Fact]
+    public void An_exception_is_logged_with_where_it_was_thrown()
+    {
+        Exception caught;
+        try
+        {
+            throw new InvalidOperationException("The frame went wrong.");
+        }
+        catch (InvalidOperationException exception)
+        {
+            caught = exception;
+        }
+
+        using (var log = new LogFile(Logs, _terminal))
+            log.Write(new LogEntry(LogLevel.Exception, caught.Message, caught));
+
+        var written = File.ReadAllText(Path.Combine(Logs, "vorn.log"));
+        Assert.Contains(" ERR The frame went wrong.", written, StringComparison.Ordinal);
+        Assert.Contains(caught.StackTrace!, written, StringComparison.Ordinal);
+    }
+
     /// <summary>
     /// A crash's lead-up stays in the log: each start goes on after the lines of the runs before. A line may be longer
     /// than what is read of the file at a time, as an exception's is.

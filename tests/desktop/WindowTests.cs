@@ -56,6 +56,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("HUP")]
     public void It_pauses_while_minimised_and_saves_on_a_signal_and_prints_nothing_of_others(string signal)
     {
         // As in a plain X11 session, where a Wayland client tried first would complain on the terminal.

@@ -107,6 +107,14 @@ public sealed class AnalyticsJournalTests
 
         Assert.Single(game.Logs, entry => entry.Message.Contains("cannot be written"));
         Assert.Equal("kept", (string?)Assert.Single(game.Journal("blocked"))["call"]);
+
+        // Blocked again, it warns again, once.
+        Directory.Delete(App.Data.Analytics, recursive: true);
+        File.WriteAllText(App.Data.Analytics, "in the folder's place");
+        journal.Write("lost again");
+        journal.Write("lost again");
+        game.Step();
+        Assert.Equal(2, game.Logs.Count(entry => entry.Message.Contains("cannot be written")));
     }
 
     /// <summary>A fault that is not the disk's, here a listener of the log that throws, costs the lines in hand and no more.</summary>

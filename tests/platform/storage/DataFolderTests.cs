@@ -81,6 +81,28 @@ public sealed class DataFolderTests : IDisposable
         new DataFolder(Root).Dispose();
     }
 
+    /// <summary>
+    /// A program that the game starts, as the browser for a link, may run on long after the game: holding the lock, it
+    /// would refuse every start after a crash until the player closes it.
+    /// </summary>
+    [Fact]
+    public void A_program_that_the_game_starts_holds_none_of_its_files()
+    {
+        using var game = TestGame.AtMenu(new GameOptions { DataDir = Root });
+        game.Step();
+        using var child = Process.Start(new ProcessStartInfo("sleep", "60"))!;
+        try
+        {
+            var held = Directory.GetFiles($"/proc/{child.Id}/fd").Select(descriptor => new FileInfo(descriptor).LinkTarget);
+            Assert.DoesNotContain(held, target => target?.StartsWith(Root, StringComparison.Ordinal) == true);
+        }
+        finally
+        {
+            child.Kill();
+            child.WaitForExit();
+        }
+    }
+
     [Fact]
     public void A_file_in_the_place_of_a_folder_of_the_game_is_set_aside_and_said_to_be_one()
     {
@@ -88,11 +110,11 @@ public sealed class DataFolderTests : IDisposable
         var analytics = Path.Combine(Root, "analytics");
         File.WriteAllText(analytics, "someone's notes");
 
-        using var folder = new DataFolder(Root);
+        using var game = TestGame.Bare(options: new GameOptions { DataDir = Root });
 
-        Assert.Equal(
-            [$"'{analytics}' is not a folder of the game's own. It is a file. It is kept as '{analytics}.unreadable-1'."],
-            folder.SetAside);
+        var said = $"'{analytics}' is not a folder of the game's own. It is a file. It is kept as '{analytics}.unreadable-1'.";
+        Assert.Equal([said], App.Data.SetAside);
+        Assert.Contains(new LogEntry(LogLevel.Warning, said), game.Logs);
         Assert.True(Directory.Exists(analytics));
         Assert.Equal("someone's notes", File.ReadAllText(analytics + ".unreadable-1"));
     }
